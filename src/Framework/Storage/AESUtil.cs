@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Sudoku.Framework.Storage;
+
+/// <summary>
+/// AES in CBC mode, with the cipher side written as Base64. The key text is 16, 24 or 32 UTF-8 bytes and the IV text 16.
+/// Padding is zero bytes, so plain data that ends in zero bytes comes back without them.
+/// </summary>
+public static partial class AESUtil
+{
+    public static string Encrypt(string data, string key, string iv) => Encipher(Encoding.UTF8.GetBytes(data), key, iv);
+
+    public static string Decrypt(string data, string key, string iv) => Encoding.UTF8.GetString(Decipher(data, key, iv));
+
+    /// <summary>Gives the UTF-8 bytes of the cipher's Base64 text.</summary>
+    public static byte[] Encrypt(byte[] data, string key, string iv) => Encoding.UTF8.GetBytes(Encipher(data, key, iv));
+
+    /// <summary>Takes the UTF-8 bytes of the cipher's Base64 text.</summary>
+    public static byte[] Decrypt(byte[] data, string key, string iv) => Decipher(Encoding.UTF8.GetString(data), key, iv);
+
+    static string Encipher(byte[] plain, string key, string iv)
+    {
+        using var aes = Create(key);
+        return Convert.ToBase64String(aes.EncryptCbc(plain, Encoding.UTF8.GetBytes(iv), PaddingMode.Zeros));
+    }
+
+    static byte[] Decipher(string base64, string key, string iv)
+    {
+        using var aes = Create(key);
+        var padded = aes.DecryptCbc(Convert.FromBase64String(base64), Encoding.UTF8.GetBytes(iv), PaddingMode.None);
+        return [.. padded.AsSpan().TrimEnd((byte)0)];
+    }
+
+    static Aes Create(string key)
+    {
+        var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(key);
+        return aes;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Sudoku.Framework.Storage;
+
+/// <summary>
+/// DES in CBC mode with PKCS #7 padding; key and IV are eight ASCII characters each. It keeps packaged data from casual
+/// editing and is no protection for secrets.
+/// </summary>
+public static partial class DESUtil
+{
+    /// <summary>Gives the cipher of the text's UTF-8 bytes as Base64.</summary>
+    public static string Encrypt(string text, string key, string iv) =>
+        Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text), key, iv));
+
+    public static string Decrypt(string text, string key, string iv) =>
+        Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(text), key, iv));
+
+    public static byte[] Encrypt(byte[] bytes, string key, string iv)
+    {
+        using var des = Create(key);
+        return des.EncryptCbc(bytes, Encoding.ASCII.GetBytes(iv));
+    }
+
+    public static byte[] Decrypt(byte[] bytes, string key, string iv)
+    {
+        using var des = Create(key);
+        return des.DecryptCbc(bytes, Encoding.ASCII.GetBytes(iv));
+    }
+
+    static DES Create(string key)
+    {
+        var des = DES.Create();
+        des.Key = Encoding.ASCII.GetBytes(key);
+        return des;
+    }
+}

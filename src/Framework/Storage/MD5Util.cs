@@ -1,0 +1,21 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Sudoku.Framework.Storage;
+
+/// <summary>MD5 digests, written as 32 lower-case hexadecimal digits.</summary>
+public static class MD5Util
+{
+    public static string GetMD5(string text) => GetMD5(Encoding.UTF8.GetBytes(text));
+
+    public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+
+    /// <summary>The digest of a whole file, given by its full path.</summary>
+    public static string GetMD5ForFile(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexStringLower(MD5.HashData(file));
+    }
+
+    public static bool EqualIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
+}
