@@ -1,5 +1,11 @@
 using System.CommandLine;
+using Sudoku.Workbench.Config;
+using Sudoku.Workbench.Sounds;
 
-var workbench = new RootCommand("Tools for the people who work on the game.");
+var workbench = new RootCommand("Tools for the people who work on the game.")
+{
+    SoundsCommand.Create(),
+    ConfigCommand.Create(),
+};
 
 return workbench.Parse(args).Invoke();
