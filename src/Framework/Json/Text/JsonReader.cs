@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Sudoku.Framework.Json;
+
+/// <summary>
+/// Reads JSON text one token at a time, whatever the current culture. The root of a document is an object or an array;
+/// several documents may follow each other.
+/// </summary>
+public sealed partial class JsonReader(string text)
+{
+    private readonly Lexer _lexer = new(text ?? throw new ArgumentNullException(nameof(text)));
+
+    // A document repeats a few names thousands of times, and they can all share one string.
+    private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _names =
+        new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
+
+    public JsonReader(TextReader reader) : this(reader.ReadToEnd()) { }
+
+    public bool AllowComments
+    {
+        get => _lexer.allow_comments;
+        set => _lexer.allow_comments = value;
+    }
+
+    public bool AllowSingleQuotedStrings
+    {
+        get => _lexer.allow_single_quoted_strings;
+        set => _lexer.allow_single_quoted_strings = value;
+    }
+
+    /// <summary>Whether the object mapper passes over names that its target lacks, rather than raising.</summary>
+    public bool SkipNonMembers { get; set; } = true;
+
+    /// <summary>Whether the text is used up.</summary>
+    public bool EndOfInput { get; private set; }
+
+    /// <summary>Whether the last token closed a document.</summary>
+    public bool EndOfJson { get; private set; }
+
+    public JsonToken Token { get; private set; }
+
+    /// <summary>The name, text, bool or number of the last token. A long above the signed range is a <c>ulong</c>.</summary>
+    public object? Value => Token switch
+    {
+        JsonToken.PropertyName or JsonToken.String => Text,
+        JsonToken.Boolean => Flag,
+        JsonToken.Int => (int)Integer,
+        JsonToken.Long when Integer > long.MaxValue => (ulong)Integer,
+        JsonToken.Long => (long)Integer,
+        JsonToken.Float => (float)Real,
+        JsonToken.Double => Real,
+        _ => null,
+    };
+
+    // The value again, unboxed, for building trees.
+    internal string Text { get; private set; } = "";
+
+    internal bool Flag { get; private set; }
+
+    internal Int128 Integer { get; private set; }
+
+    internal double Real { get; private set; }
+
+    /// <summary>Moves to the next token; false when there is none.</summary>
+    /// <exception cref="JsonException">The text is malformed.</exception>
+    public bool Read()
+    {
+        Token = EndOfInput ? JsonToken.None : NextToken();
+        return Token is not JsonToken.None;
+    }
+
+    public void Close() => EndOfInput = EndOfJson = true;
+
+    private JsonToken TakeName()
+    {
+        if (!_names.TryGetValue(_lexer.Text, out var name))
+            _names.Set.Add(name = _lexer.Text.ToString());
+        Text = name;
+        return JsonToken.PropertyName;
+    }
+
+    private JsonToken TakeScalar(Lexeme lexeme)
+    {
+        switch (lexeme)
+        {
+            case Lexeme.String:
+                Text = _lexer.Text.ToString();
+                return JsonToken.String;
+            case Lexeme.True or Lexeme.False:
+                Flag = lexeme is Lexeme.True;
+                return JsonToken.Boolean;
+            case Lexeme.Number:
+                return TakeInteger(_lexer.Text) ?? TakeReal(_lexer.Text);
+            default:
+                return JsonToken.Null;
+        }
+    }
+
+    private JsonToken? TakeInteger(ReadOnlySpan<char> digits)
+    {
+        if (long.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var signed))
+        {
+            Integer = signed;
+            return signed is >= int.MinValue and <= int.MaxValue ? JsonToken.Int : JsonToken.Long;
+        }
+
+        if (!ulong.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var unsigned))
+            return null;
+        Integer = unsigned;
+        return JsonToken.Long;
+    }
+
+    private JsonToken TakeReal(ReadOnlySpan<char> digits)
+    {
+        // Parsing never fails on range: too large comes back as infinity, too small as zero.
+        var wide = double.Parse(digits, CultureInfo.InvariantCulture);
+        if (!double.IsFinite(wide))
+            throw new JsonException($"Number '{digits}' is too large");
+
+        var narrow = float.Parse(digits, CultureInfo.InvariantCulture);
+        var isFloat = digits.ContainsAny('.', 'e', 'E') && float.IsFinite(narrow) && (narrow != 0 || wide == 0);
+        Real = isFloat ? narrow : wide;
+        return isFloat ? JsonToken.Float : JsonToken.Double;
+    }
+}

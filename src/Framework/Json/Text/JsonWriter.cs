@@ -1,0 +1,132 @@
+using System.Text;
+
+namespace Sudoku.Framework.Json;
+
+/// <summary>Writes JSON text in plain ASCII, the same under every culture. The root is an object or an array.</summary>
+public sealed partial class JsonWriter
+{
+    private readonly StringBuilder _text = new();
+    private readonly Stack<WriterContext> _outer = new();
+    private WriterContext context;
+    private bool has_reached_end;
+    private int indentation;
+    private int indent_value = 1;
+
+    private enum Piece
+    {
+        Value,
+        Name,
+        ContainerStart,
+        ArrayEnd,
+        ObjectEnd,
+    }
+
+    /// <summary>Whether every element and member gets a line of its own, indented with tabs.</summary>
+    public bool PrettyPrint { get; set; }
+
+    /// <summary>Whether a call that would make the text malformed raises <see cref="JsonException"/>.</summary>
+    public bool Validate { get; set; } = true;
+
+    /// <summary>The tabs for each level of pretty text.</summary>
+    public int IndentValue
+    {
+        get => indent_value;
+        set
+        {
+            indentation = indent_value == 0 ? 0 : indentation / indent_value * value;
+            indent_value = value;
+        }
+    }
+
+    /// <summary>Forgets the text, and keeps the settings.</summary>
+    public void Reset()
+    {
+        _text.Clear();
+        _outer.Clear();
+        context = default;
+        has_reached_end = false;
+        indentation = 0;
+    }
+
+    public void WriteObjectStart() => Open('{', new WriterContext { InObject = true });
+
+    public void WriteObjectEnd() => Close('}', Piece.ObjectEnd);
+
+    public void WriteArrayStart() => Open('[', new WriterContext { InArray = true });
+
+    public void WriteArrayEnd() => Close(']', Piece.ArrayEnd);
+
+    public void WritePropertyName(string name)
+    {
+        Begin(Piece.Name);
+        PutString(name);
+        _text.Append(PrettyPrint ? ": " : ":");
+        context.ExpectingValue = true;
+    }
+
+    /// <summary>The text written so far.</summary>
+    public override string ToString() => _text.ToString();
+
+    private void Open(char bracket, WriterContext inside)
+    {
+        Nesting.Enter(_outer.Count);
+        Begin(Piece.ContainerStart);
+        _text.Append(bracket);
+        _outer.Push(context);
+        context = inside;
+        if (PrettyPrint)
+            indentation += indent_value;
+    }
+
+    private void Close(char bracket, Piece end)
+    {
+        DoValidation(end);
+        _outer.TryPop(out context);
+        has_reached_end = _outer.Count == 0;
+        if (PrettyPrint)
+            indentation -= indent_value;
+        PutNewline();
+        _text.Append(bracket);
+    }
+
+    /// <summary>Writes what separates a piece from the one before it.</summary>
+    private void Begin(Piece piece)
+    {
+        DoValidation(piece);
+        if (context.ExpectingValue)
+        {
+            context.ExpectingValue = false;
+            return;
+        }
+
+        if (++context.Count > 1)
+            _text.Append(',');
+        PutNewline();
+    }
+
+    private void PutNewline()
+    {
+        if (PrettyPrint && _text.Length > 0)
+            _text.Append('\n').Append('\t', Math.Max(indentation, 0));
+    }
+
+    private void DoValidation(Piece piece)
+    {
+        if (!Validate)
+            return;
+
+        var nameIsDue = context is { InObject: true, ExpectingValue: false };
+        var objection = piece switch
+        {
+            _ when has_reached_end => "A complete JSON symbol has already been written",
+            Piece.Value when !context.InArray && !context.ExpectingValue => "Can't add a value here",
+            Piece.Name when !nameIsDue => "Can't add a property here",
+            Piece.ContainerStart when nameIsDue => "Expected a property",
+            Piece.ArrayEnd when !context.InArray => "Can't close an array here",
+            Piece.ObjectEnd when !nameIsDue => "Can't close an object here",
+            _ => null,
+        };
+        if (objection is not null)
+            throw new JsonException(objection);
+    }
+}
