@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Sudoku.Workbench.Banks;
 using Sudoku.Workbench.Config;
 using Sudoku.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for the people who work on the game.")
 {
+    BanksCommand.Create(),
     SoundsCommand.Create(),
     ConfigCommand.Create(),
 };
