@@ -12,7 +12,7 @@ public sealed class AssetsOption : Option<DirectoryInfo>
         DefaultValueFactory = _ => InSourceTree();
     }
 
-    static DirectoryInfo InSourceTree()
+    public static DirectoryInfo InSourceTree()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (root is not null && !File.Exists(Path.Combine(root.FullName, "Sudoku.slnx")))

@@ -78,7 +78,7 @@ public static class BanksCommand
 
         faults.ForEach(output.WriteLine);
         output.WriteLine($"{puzzles.Length:N0} puzzles in {size:N0} bytes; faults: {faults.Count:N0}.");
-        output.WriteLine($"A bank loads in {meanLoad.TotalMilliseconds:F2} ms, the first in {firstLoad.TotalMilliseconds:F2} ms.");
+        output.WriteLine($"A bank loads in {meanLoad.TotalMilliseconds:F2} ms ({firstLoad.TotalMilliseconds:F2} ms cold).");
         return faults.Count == 0;
     }
 
