@@ -1,0 +1,50 @@
+using System.Text;
+
+namespace Sudoku.Engine.Drawing;
+
+/// <summary>Turns a string into glyphs: reads its markup and finds a font for each character.</summary>
+internal static class Shaper
+{
+    private static readonly List<Glyph> Buffer = [];
+
+    public static Glyph[] Shape(string text, FontWeight weight, bool readsMarkup, bool tabularDigits)
+    {
+        Buffer.Clear();
+        Color? color = null;
+        var bold = false;
+        for (var index = 0; index < text.Length;)
+        {
+            if (readsMarkup && Markup.Read(text.AsSpan(index)) is { Length: > 0 } tag)
+            {
+                if (tag.Tag is Markup.Tag.Bold or Markup.Tag.EndBold) bold = tag.Tag == Markup.Tag.Bold;
+                else color = tag.Tag == Markup.Tag.Color ? tag.Color : null;
+                index += tag.Length;
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
+            if (rune.Value == '\n') Buffer.Add(new Glyph { Character = '\n', Index = index });
+            else if (!Rune.IsControl(rune)) Add(rune, index, bold ? FontWeight.SemiBold : weight, color, tabularDigits);
+            index += length;
+        }
+
+        return [.. Buffer];
+    }
+
+    private static void Add(Rune rune, int index, FontWeight weight, Color? color, bool tabularDigits)
+    {
+        var face = Fonts.FaceFor(rune.Value, weight);
+
+        // Without Asian fonts, a full-width bracket can still be drawn as the plain one.
+        if (face is null && rune.ToString().Normalize(NormalizationForm.FormKC) is var plain && plain != rune.ToString())
+        {
+            foreach (var part in plain.EnumerateRunes()) Add(part, index, weight, color, tabularDigits);
+            return;
+        }
+
+        face ??= Fonts.Packaged(weight);
+        var (id, width) = face.Glyph(rune.Value);
+        var advance = tabularDigits && rune.Value is >= '0' and <= '9' ? face.Glyph('0').Advance : width;
+        Buffer.Add(new Glyph { Character = rune.Value, Index = index, Face = face, Id = id, Width = width, Advance = advance, Color = color });
+    }
+}

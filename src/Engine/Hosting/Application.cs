@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+
+namespace Sudoku.Engine.Hosting;
+
+/// <summary>The frame loop. A host starts it, steps it and stops it; one application runs in a process at a time.</summary>
+public static class Application
+{
+    private const double IdleFrame = 0.1;
+
+    private static Host? _host;
+    private static ConcurrentQueue<Action> _posted = [];
+    private static LogFile? _logFile;
+    private static bool _busy;
+
+    /// <summary>
+    /// Raised when the application has ended, so that process-wide state can be reset for the next one. Subscriptions
+    /// outlive the application: make them once, from a static constructor.
+    /// </summary>
+    public static event Action? ShutDown;
+
+    public static Host Host => _host ?? throw new InvalidOperationException("No application is running.");
+
+    public static bool IsRunning => _host is not null;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Where the application keeps its files. It may wipe this folder.</summary>
+    public static string PersistentFolder => Path.Combine(Host.DataFolder, "data");
+
+    /// <summary>How long after the start of the last frame the next one is due, if nothing wakes the host sooner.</summary>
+    public static TimeSpan TimeToNextFrame =>
+        TimeSpan.FromSeconds(IsPaused ? IdleFrame : _busy ? Frame.Nominal : Math.Clamp(Routine.NextDue, Frame.Nominal, IdleFrame));
+
+    public static void Start(Host host)
+    {
+        if (IsRunning) throw new InvalidOperationException("An application is already running.");
+        Directory.CreateDirectory(Path.Combine(host.DataFolder, "data"));
+        _host = host;
+        _logFile = new LogFile(Path.Combine(host.DataFolder, "game.log"), host.Clock);
+        Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
+        Preferences.Open(Path.Combine(host.DataFolder, "preferences.json"));
+    }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> after the last. In the background only real time moves.</summary>
+    public static void Step(TimeSpan elapsed)
+    {
+        var seconds = elapsed.TotalSeconds;
+        if (IsPaused)
+        {
+            Frame.Skip(seconds);
+            return;
+        }
+
+        // The sleep before an input belongs to a frame of its own, or what the input sets moving would start with a jump.
+        if (InputQueue.HasEvents && seconds > 2 * Frame.Nominal)
+        {
+            RunFrame(seconds - Frame.Nominal, withInput: false);
+            seconds = Frame.Nominal;
+        }
+
+        RunFrame(seconds, withInput: true);
+    }
+
+    /// <summary>Sends the pause notice or the resume notice.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        if (paused) Pointer.Cancel();
+        foreach (var component in Scene.AllComponents()) component.NotifyPause(paused);
+        Preferences.Save();
+    }
+
+    /// <summary>Asks the host to stop after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Sends the quit notice, destroys the scene and resets the engine.</summary>
+    /// <param name="sendQuitNotice">False ends the application as a power cut would, with no chance to save.</param>
+    public static void Stop(bool sendQuitNotice = true)
+    {
+        if (!IsRunning) return;
+        if (sendQuitNotice)
+            foreach (var component in Scene.AllComponents()) component.NotifyQuit();
+        Scene.Reset();
+        if (sendQuitNotice) Preferences.Save();
+        foreach (var reset in Delegate.EnumerateInvocationList(ShutDown)) Log.Guard(reset, static reset => reset());
+        Routine.Reset();
+        Frame.Reset();
+        _logFile?.Dispose();
+        (_host, _logFile, _posted) = (null, null, []);
+        (IsPaused, QuitRequested, _busy) = (false, false, false);
+    }
+
+    /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public static void Post(Action action)
+    {
+        if (_host is not { } host) return;
+        _posted.Enqueue(action);
+        host.Shell.Wake();
+    }
+
+    /// <summary>Asks for the next frame at full pace although nothing has visibly changed in this one.</summary>
+    public static void KeepAwake() => _busy = true;
+
+    /// <summary>Opens an http or https address in the browser; anything else is refused and logged.</summary>
+    public static bool OpenUrl(string? url)
+    {
+        if (!WebAddress.TryParse(url, out var address))
+        {
+            Log.Error($"Refused to open \"{url}\": not a web address.");
+            return false;
+        }
+
+        Host.Shell.OpenUrl(address);
+        return true;
+    }
+
+    private static void RunFrame(double seconds, bool withInput)
+    {
+        var revision = Scene.Revision;
+        _busy = false;
+        Frame.Advance(seconds);
+        for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action, static action => action());
+        InputQueue.BeginFrame(deliver: withInput);
+        Scene.Tick();
+        Routine.Tick();
+        Tween.Tick();
+        Scene.EndFrame();
+        Stage.Refresh();
+        Preferences.Save();
+        _busy |= revision != Scene.Revision || InputQueue.HasEvents || !_posted.IsEmpty;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Sudoku.Engine.Hosting;
+
+/// <summary>Everything an application knows of the world. The defaults are those of the real machine, without a window.</summary>
+public sealed record Host
+{
+    /// <summary>Holds the persistent data folder, the preferences and the log.</summary>
+    public required string DataFolder { get; init; }
+
+    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
+
+    /// <summary>The device's language as a BCP 47 tag, such as "de" or "zh-Hant".</summary>
+    public string Language { get; init; } = "en";
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public required Random Random { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    public required ISoundOutput Sound { get; init; }
+
+    /// <summary>Makes the handler that web calls go through, on first need.</summary>
+    public Func<HttpMessageHandler> Web { get; init; } = () => new SocketsHttpHandler();
+
+    public Func<bool> IsOnline { get; init; } = () => true;
+}

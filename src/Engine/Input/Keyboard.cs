@@ -1,0 +1,53 @@
+namespace Sudoku.Engine.Input;
+
+/// <summary>The keys, frame by frame. While something has the focus, it alone hears them.</summary>
+public static class Keyboard
+{
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> Pressed = [];
+    private static readonly HashSet<Key> Lifted = [];
+
+    static Keyboard() => Application.ShutDown += () =>
+    {
+        Held.Clear();
+        Focus = null;
+    };
+
+    public static IKeyboardFocus? Focus
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            var previous = field;
+            field = value;
+            previous?.OnFocusLost();
+        }
+    }
+
+    public static bool IsDown(Key key) => Held.Contains(key);
+
+    public static bool WentDown(Key key) => Pressed.Contains(key);
+
+    public static bool WentUp(Key key) => Lifted.Contains(key);
+
+    /// <summary>Whether the key went down in this frame. Only the first to ask is told, so one press does one thing.</summary>
+    public static bool TakePress(Key key) => Pressed.Remove(key);
+
+    internal static void BeginFrame()
+    {
+        Pressed.Clear();
+        Lifted.Clear();
+    }
+
+    internal static void Press(Key key)
+    {
+        if (Focus is not null) Focus.OnKey(key);
+        else if (Held.Add(key)) Pressed.Add(key);
+    }
+
+    internal static void Release(Key key)
+    {
+        if (Held.Remove(key)) Lifted.Add(key);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Sudoku.Engine.Web;
+
+/// <summary>
+/// One web request, sent as it is made. The transfer runs in the background, bounded in size and in silence; its outcome
+/// appears on the main thread, at the start of a frame.
+/// </summary>
+public sealed partial class WebCall
+{
+    public const int DefaultMaxBytes = 8 * 1024 * 1024;
+
+    private readonly CancellationTokenSource _abort = new();
+    private Task<Outcome>? _transfer;
+    private Action<WebCall>? _completed;
+    private volatile float _progress;
+
+    private WebCall(string url) => Url = url;
+
+    public string Url { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why the call failed, an HTTP error status included; null while it runs and when it succeeded.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => TextAsset.Decode(Url, Bytes).Text;
+
+    /// <summary>From 0 to 1, as far as the server has announced the length.</summary>
+    public float Progress => IsDone ? 1 : _progress;
+
+    public static WebCall Get(string url, int maxBytes = DefaultMaxBytes) => Send(url, HttpMethod.Get, null, null, maxBytes);
+
+    public static WebCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
+        Send(url, HttpMethod.Post, new FormUrlEncodedContent(fields), null, DefaultMaxBytes);
+
+    public static WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
+        Send(url, HttpMethod.Post, new ByteArrayContent(body), headers, DefaultMaxBytes);
+
+    /// <summary>A local file in the shape of a finished call. No address from outside can lead here: the others speak only HTTP.</summary>
+    public static WebCall ReadFile(string path)
+    {
+        var url = "file://" + path;
+        if (!File.Exists(path)) return Failed(url, "No such file");
+        try
+        {
+            return new WebCall(url) { IsDone = true, Bytes = File.ReadAllBytes(path) };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Failed(url, exception.Message);
+        }
+    }
+
+    /// <summary>A call that has failed without opening a connection.</summary>
+    public static WebCall Failed(string url, string error) => new(url) { IsDone = true, Error = error };
+
+    /// <summary>Calls back on the main thread once the call is done, never before this method has returned.</summary>
+    public WebCall Then(Action<WebCall> completed)
+    {
+        if (IsDone) Application.Post(() => completed(this));
+        else _completed += completed;
+        return this;
+    }
+
+    /// <summary>Makes the call fail unless it is done within that time.</summary>
+    public WebCall Within(TimeSpan limit)
+    {
+        _abort.CancelAfter(limit);
+        return this;
+    }
+
+    public void Abort() => _abort.Cancel();
+
+    /// <summary>Holds the main thread, and with it the window, until the call is done.</summary>
+    public WebCall Block()
+    {
+        if (_transfer is not null) Complete(_transfer.GetAwaiter().GetResult());
+        return this;
+    }
+
+    private void Complete(Outcome outcome)
+    {
+        if (IsDone) return;
+        (IsDone, Error, Bytes) = (true, outcome.Error, outcome.Bytes);
+        _completed?.Invoke(this);
+    }
+
+    private readonly record struct Outcome(string? Error, byte[] Bytes);
+}
