@@ -9,8 +9,18 @@ public abstract class JCollection(JType type) : JToken(type), IEnumerable<JToken
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public sealed override JToken Get(string path) =>
-        path.Split('.').Aggregate<string, JToken>(this, (node, part) => node is JCollection ? node[part] : new JNone(part));
+    public sealed override JToken Get(string path)
+    {
+        JToken node = this;
+        foreach (var part in path.Split('.'))
+        {
+            if (node is not JCollection)
+                return new JNone(part);
+            node = node[part];
+        }
+
+        return node;
+    }
 
     /// <summary>The compact JSON text.</summary>
     public sealed override string ToString() => ToText(pretty: false);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Sudoku.Framework.Json;
 
-// Three families that differ in what they do on a node of the wrong kind: Get… gives null, As… raises, Opt… gives a default.
+// On a node of the wrong kind, Get… gives null, As… raises, Opt… gives a default.
 public abstract partial class JToken
 {
     public virtual object? GetValue() => null;

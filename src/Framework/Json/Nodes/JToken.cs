@@ -59,6 +59,8 @@ public abstract partial class JToken(JType type)
 
     public abstract void Write(JsonWriter writer);
 
+    public abstract override string ToString();
+
     /// <summary>The indented JSON text of an object or an array.</summary>
     public string ToFormatString() => ToText(pretty: true);
 
