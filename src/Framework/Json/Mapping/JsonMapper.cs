@@ -21,6 +21,12 @@ public static partial class JsonMapper
     private static readonly ConcurrentDictionary<Type, ObjectMetadata> object_metadata = [];
     private static readonly ConcurrentDictionary<Type, PropertyMetadata[]> type_properties = [];
 
+    static JsonMapper() => Application.ShutDown += () =>
+    {
+        UnregisterExporters();
+        UnregisterImporters();
+    };
+
     private static ArrayMetadata AddArrayMetadata(Type type) => array_metadata.GetOrAdd(type, static type => new(
         ElementType: type.GetElementType()
             ?? Indexers(type).FirstOrDefault(indexer => indexer.Key == typeof(int)).Element
