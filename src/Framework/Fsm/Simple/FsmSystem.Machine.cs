@@ -1,0 +1,69 @@
+namespace Sudoku.Framework.Fsm.Simple;
+
+public sealed partial class FsmSystem
+{
+    /// <summary>Moves between its states as transitions are performed. Misuse is logged and changes nothing.</summary>
+    public sealed class FSMSystem
+    {
+        private readonly List<FSMState> states = [];
+
+        public StateID CurrentStateID { get; private set; }
+
+        public FSMState? CurrentState { get; private set; }
+
+        /// <summary>Makes a state current without running any hook.</summary>
+        public void SetCurrentState(FSMState s) => (CurrentState, CurrentStateID) = (s, s.ID);
+
+        /// <summary>The first state to be added becomes the current one.</summary>
+        public void AddState(FSMState? s)
+        {
+            if (s is null)
+            {
+                Refuse("Null reference is not allowed");
+            }
+            else if (Find(s.ID) is not null)
+            {
+                Refuse($"Impossible to add state {s.ID} because state has already been added");
+            }
+            else
+            {
+                if (states is [])
+                    SetCurrentState(s);
+                states.Add(s);
+            }
+        }
+
+        public void DeleteState(StateID id)
+        {
+            if (id is StateID.NullStateID)
+                Refuse("NullStateID is not allowed for a real state");
+            else if (Find(id) is { } state)
+                states.Remove(state);
+            else
+                Refuse($"Impossible to delete state {id}. It was not on the list of states");
+        }
+
+        public void PerformTransition(Transition trans)
+        {
+            if (trans is Transition.NullTransition)
+            {
+                Refuse("NullTransition is not allowed for a real transition");
+            }
+            else if (CurrentState?.GetOutputState(trans) is { } id and not StateID.NullStateID && Find(id) is { } next)
+            {
+                CurrentStateID = id;
+                CurrentState.DoBeforeLeaving();
+                SetCurrentState(next);
+                next.DoBeforeEntering();
+            }
+            else
+            {
+                Refuse($"State {CurrentStateID} does not have a target state  for transition {trans}");
+            }
+        }
+
+        private static void Refuse(string reason) => Log.Error($"FSM ERROR: {reason}");
+
+        private FSMState? Find(StateID id) => states.Find(state => state.ID == id);
+    }
+}
