@@ -7,6 +7,9 @@ public sealed class Material(Shader shader)
 
     public Shader Shader { get; } = shader;
 
+    /// <summary>The tint of a <see cref="Renderer"/>; a graphic has a colour of its own.</summary>
+    public Color Color { get; set; } = Color.White;
+
     internal int Revision { get; private set; }
 
     public float GetFloat(string name) => _numbers.GetValueOrDefault(name);

@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
+namespace Sudoku.Framework.Ui;
+
+/// <summary>Finds the members that a layout refers to by name.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The application's own assemblies are kept whole.")]
+internal static class MemberByName
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>An instance method, public or not, of the target's class or else of its nearest base class that has one.</summary>
+    public static MethodInfo? Method(object target, string name)
+    {
+        for (var type = target.GetType(); type is not null; type = type.BaseType)
+            if (type.GetMethods(Declared).Where(method => method.Name == name).MinBy(method => method.GetParameters().Length) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>A public property, or else a public field.</summary>
+    public static MemberInfo? Value(object target, string name) =>
+        (MemberInfo?)target.GetType().GetProperty(name) ?? target.GetType().GetField(name);
+}

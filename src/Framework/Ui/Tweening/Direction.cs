@@ -1,0 +1,3 @@
+namespace Tarvo.Ravex;
+
+public enum Direction { Reverse = -1, Toggle = 0, Forward = 1 }

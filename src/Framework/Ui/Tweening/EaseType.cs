@@ -1,0 +1,20 @@
+namespace Tarvo.Ravex;
+
+public enum EaseType
+{
+    easeInQuad, easeOutQuad, easeInOutQuad,
+    easeInCubic, easeOutCubic, easeInOutCubic,
+    easeInQuart, easeOutQuart, easeInOutQuart,
+    easeInQuint, easeOutQuint, easeInOutQuint,
+    easeInSine, easeOutSine, easeInOutSine,
+    easeInExpo, easeOutExpo, easeInOutExpo,
+    easeInCirc, easeOutCirc, easeInOutCirc,
+    linear,
+    spring,
+    easeInBounce, easeOutBounce, easeInOutBounce,
+    easeInBack, easeOutBack, easeInOutBack,
+    easeInElastic, easeOutElastic, easeInOutElastic,
+
+    /// <summary>Evaluates as <see cref="linear"/>.</summary>
+    punch,
+}
