@@ -16,7 +16,8 @@ public sealed class FitContent : Widget
         if (Height) Transform.Height = content.Y;
     }
 
-    internal void FitText()
+    /// <summary>Fits the object to its text now, rather than at the end of the frame.</summary>
+    public void FitText()
     {
         if (Owner.Get<Text>() is not { } text) return;
         if (Width) Transform.Width = MathF.Min(text.PreferredWidth, MaxWidth);

@@ -1,9 +1,13 @@
 namespace Sudoku.Engine.Scenes;
 
 /// <summary>A named function that builds a detached tree; each instance wakes only once it is whole.</summary>
-public sealed class Template(string name, Func<SceneObject> build)
+public sealed class Template(string path, Func<SceneObject> build)
 {
-    public string Name { get; } = name;
+    /// <summary>The last part of <see cref="Path"/>.</summary>
+    public string Name { get; } = System.IO.Path.GetFileName(path);
+
+    /// <summary>The resource path, such as "UI/MainBoard".</summary>
+    public string Path { get; } = path;
 
     /// <summary>Builds an instance as the last child of <paramref name="parent"/>, or as a root of the scene.</summary>
     public SceneObject Instantiate(SceneObject? parent = null, bool keepWorldPlacement = false)

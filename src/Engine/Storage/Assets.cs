@@ -22,7 +22,7 @@ public static class Assets
     public static void Register(string path, object asset) => Registered[path] = asset;
 
     /// <summary>Registers a layout as a <see cref="Template"/> named after the last part of its path.</summary>
-    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, new Template(Path.GetFileName(path), build));
+    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, new Template(path, build));
 
     /// <summary>Adds a function that answers the paths it knows, and null for all others.</summary>
     public static void AddSource(Func<string, object?> source) => Sources.Add(source);

@@ -7,7 +7,7 @@ namespace Sudoku.Framework.Storage;
 /// AES in CBC mode, with the cipher side written as Base64. The key text is 16, 24 or 32 UTF-8 bytes and the IV text 16.
 /// Padding is zero bytes, so plain data that ends in zero bytes comes back without them.
 /// </summary>
-public static partial class AESUtil
+public static class AESUtil
 {
     public static string Encrypt(string data, string key, string iv) => Encipher(Encoding.UTF8.GetBytes(data), key, iv);
 
@@ -18,6 +18,10 @@ public static partial class AESUtil
 
     /// <summary>Takes the UTF-8 bytes of the cipher's Base64 text.</summary>
     public static byte[] Decrypt(byte[] data, string key, string iv) => Decipher(Encoding.UTF8.GetString(data), key, iv);
+
+    public static string DefaultEncrypt(string text) => Encrypt(text, AESKey.DefaultKey, AESKey.DefaultIV);
+
+    public static string DefaultDecrypt(string text) => Decrypt(text, AESKey.DefaultKey, AESKey.DefaultIV);
 
     static string Encipher(byte[] plain, string key, string iv)
     {

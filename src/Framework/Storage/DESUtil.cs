@@ -7,7 +7,7 @@ namespace Sudoku.Framework.Storage;
 /// DES in CBC mode with PKCS #7 padding; key and IV are eight ASCII characters each. It keeps packaged data from casual
 /// editing and is no protection for secrets.
 /// </summary>
-public static partial class DESUtil
+public static class DESUtil
 {
     /// <summary>Gives the cipher of the text's UTF-8 bytes as Base64.</summary>
     public static string Encrypt(string text, string key, string iv) =>
@@ -27,6 +27,14 @@ public static partial class DESUtil
         using var des = Create(key);
         return des.DecryptCbc(bytes, Encoding.ASCII.GetBytes(iv));
     }
+
+    public static string DefaultEncrypt(string text) => Encrypt(text, DESKey.DefaultKey, DESKey.DefaultIV);
+
+    public static string DefaultDecrypt(string text) => Decrypt(text, DESKey.DefaultKey, DESKey.DefaultIV);
+
+    public static byte[] DefaultEncrypt(byte[] bytes) => Encrypt(bytes, DESKey.DefaultKey, DESKey.DefaultIV);
+
+    public static byte[] DefaultDecrypt(byte[] bytes) => Decrypt(bytes, DESKey.DefaultKey, DESKey.DefaultIV);
 
     static DES Create(string key)
     {

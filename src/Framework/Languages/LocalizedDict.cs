@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Sudoku.Framework.Languages;
+
+/// <summary>The one dictionary that all the text tables are loaded into.</summary>
+public sealed class LocalizedDict
+{
+    private readonly Dictionary<string, string> _texts = [];
+
+    static LocalizedDict() => Application.ShutDown += UnLoad;
+
+    private LocalizedDict() { }
+
+    public static LocalizedDict Ins { get; } = new();
+
+    /// <summary>Adds a table in the current language. A key that is already there is logged and takes the new text.</summary>
+    public static void Load(string name)
+    {
+        if (LResources.Load<TextAsset>(name) is not { } table)
+        {
+            Log.Error($"没有找到当前语言对应的资源{name}");
+            return;
+        }
+
+        foreach (var (key, node) in (JObject.Parse(table.Text) ?? []).Members)
+        {
+            var text = node.AsString();
+            if (Ins._texts.ContainsKey(key)) Log.Error($"发现重复的key{key},将替换该key对应的值");
+            Ins._texts[key] = text;
+        }
+    }
+
+    public static void UnLoad() => Ins._texts.Clear();
+
+    /// <summary>The key's text, formatted when there are arguments. Without a text, the key itself, and an error is logged.</summary>
+    public static string Localized(string key, params ReadOnlySpan<object?> args)
+    {
+        var text = Ins._texts.GetValueOrDefault(key, "");
+        if (!args.IsEmpty) text = string.Format(CultureInfo.CurrentCulture, text, args);
+        if (text.Length > 0) return LocalizedUtil.RecoverNewLine(text);
+        Log.Error($"没有找到相应的本地化字符串:{key}");
+        return key;
+    }
+}

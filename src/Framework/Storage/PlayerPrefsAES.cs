@@ -1,0 +1,56 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Sudoku.Framework.Storage;
+
+/// <summary>
+/// Preferences in disguise: the key is hashed and the value enciphered. Numbers are stored as text in the current culture.
+/// An entry that is missing, empty, damaged or of another type reads as the caller's default.
+/// </summary>
+public static class PlayerPrefsAES
+{
+    public static bool hasKey(string key) => Preferences.Has(MD5Util.GetMD5(key));
+
+    public static void SetString(string key, string value) =>
+        Preferences.SetString(MD5Util.GetMD5(key), AESUtil.DefaultEncrypt(value));
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString());
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString());
+
+    public static void SetDouble(string key, double value) => SetString(key, value.ToString());
+
+    public static void SetBool(string key, bool value) => SetString(key, value.ToString());
+
+    [return: NotNullIfNotNull(nameof(opt))]
+    public static string? GetString(string key, string? opt = null)
+    {
+        var stored = Preferences.GetString(MD5Util.GetMD5(key));
+        if (stored.Length == 0) return opt;
+        try
+        {
+            return AESUtil.DefaultDecrypt(stored);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            Log.Error($"The preference \"{key}\" is damaged: {exception.Message}");
+            return opt;
+        }
+    }
+
+    public static int GetInt(string key, int opt = 0) => Get(key, opt);
+
+    public static long GetLong(string key, long opt = 0) => Get(key, opt);
+
+    public static float GetFloat(string key, float opt = 0) => Get(key, opt);
+
+    public static double GetDouble(string key, double opt = 0) => Get(key, opt);
+
+    public static bool GetBool(string key, bool opt = false) => Get(key, opt);
+
+    private static T Get<T>(string key, T opt) where T : IParsable<T> =>
+        T.TryParse(GetString(key), CultureInfo.CurrentCulture, out var value) ? value : opt;
+}
