@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Sudoku.Framework.Storage;
 
 namespace Sudoku.Workbench.Config;
 
@@ -21,7 +20,7 @@ public static class ConfigCommand
         var plain = File.ReadAllText(source);
 
         // The game takes an unreadable configuration for an empty one without a word, so a slip has to be caught here.
-        if (!IsJsonObject(plain))
+        if (JObject.OptParse(plain, def: null) is null)
         {
             errors.WriteLine($"{source} is not a JSON object.");
             return 1;
@@ -31,18 +30,6 @@ public static class ConfigCommand
             File.ReadAllText(Path.Combine(assets, "resources", "DESKey.json")), JsonSerializerOptions.Web);
         File.WriteAllText(Path.Combine(assets, "resources", "ClientConfig.txt"), DESUtil.Encrypt(plain, key, iv) + "\n");
         return 0;
-    }
-
-    static bool IsJsonObject(string text)
-    {
-        try
-        {
-            return JsonElement.Parse(text).ValueKind is JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
     }
 
     readonly record struct CipherKey(string Key, string IV);
