@@ -17,6 +17,7 @@ public sealed class Tween
     private Easing _easing = Ease.OutQuad;
     private Action? _completed;
     private double _start = Frame.Time;
+    private bool _realTime;
     private bool _loops;
     private bool _swings;
     private bool _ended;
@@ -59,6 +60,14 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Runs on real time, whatever the time scale.</summary>
+    public Tween InRealTime()
+    {
+        if (!_realTime) _start += Frame.RealTime - Frame.Time;
+        _realTime = true;
+        return this;
+    }
+
     /// <summary>Repeats without end: from the start each time, or there and back when <paramref name="swing"/> is set.</summary>
     public Tween Looped(bool swing = false)
     {
@@ -92,7 +101,7 @@ public sealed class Tween
     {
         if (!IsRunning) return;
         if (_owner.ActiveInScene || !_loops) Application.KeepAwake();
-        var elapsed = Frame.Time - _start + Frame.Tolerance;
+        var elapsed = (_realTime ? Frame.RealTime : Frame.Time) - _start + Frame.Tolerance;
         if (elapsed < 0) return;
         _apply ??= Begin();
 

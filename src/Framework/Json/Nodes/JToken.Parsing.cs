@@ -4,11 +4,11 @@ public abstract partial class JToken
 {
     /// <summary>The object or array that the text holds, or null when the text is blank.</summary>
     /// <exception cref="JsonException">The text is malformed.</exception>
-    public static JToken? Parse(string text)
-    {
-        var reader = new JsonReader(text);
-        return reader.Read() ? Build(reader) : null;
-    }
+    public static JToken? Parse(string text) => ReadFrom(new JsonReader(text));
+
+    /// <summary>The reader's next document, or null when it has none.</summary>
+    /// <exception cref="JsonException">The text is malformed.</exception>
+    public static JToken? ReadFrom(JsonReader reader) => reader.Read() ? Build(reader) : null;
 
     /// <summary>As <see cref="Parse"/>, but a text that cannot be read gives <paramref name="def"/>.</summary>
     public static JToken? OptParse(string? text, JToken? def = null)
@@ -45,7 +45,9 @@ public abstract partial class JToken
         {
             var name = reader.Text;
             reader.Read();
+            var count = node.Count;
             node[name] = Build(reader);
+            reader.MetRepeatedName |= node.Count == count;
         }
 
         return node;

@@ -37,6 +37,9 @@ public sealed partial class JsonReader(string text)
     /// <summary>Whether the last token closed a document.</summary>
     public bool EndOfJson { get; private set; }
 
+    /// <summary>Whether a tree built from this reader has lost a member to a later one of the same name.</summary>
+    public bool MetRepeatedName { get; internal set; }
+
     public JsonToken Token { get; private set; }
 
     /// <summary>The name, text, bool or number of the last token. A long above the signed range is a <c>ulong</c>.</summary>

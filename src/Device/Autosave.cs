@@ -1,0 +1,32 @@
+using Sudoku.Game;
+
+namespace Sudoku.Device;
+
+/// <summary>
+/// A phone warns a program before it ends it; a desktop may not. So the game is saved within a second of every release of
+/// the pointer, and at most once a second.
+/// </summary>
+internal sealed class Autosave : Component
+{
+    private const double IntervalSeconds = 1;
+
+    /// <summary>Keeps the save out of the frames that answer the move.</summary>
+    private const double SettleSeconds = 0.5;
+
+    private Routine? _pending;
+    private double _lastSave = double.NegativeInfinity;
+
+    protected override void OnEnable() => Pointer.Released += Schedule;
+
+    protected override void OnDisable() => Pointer.Released -= Schedule;
+
+    private void Schedule()
+    {
+        if (_pending is { IsRunning: true }) return;
+        _pending = After(Wait.RealSeconds(Math.Max(SettleSeconds, _lastSave + IntervalSeconds - Frame.RealTime)), () =>
+        {
+            _lastSave = Frame.RealTime;
+            Client.Current?.SaveProgress();
+        });
+    }
+}

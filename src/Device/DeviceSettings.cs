@@ -1,0 +1,52 @@
+using Sudoku.Game;
+
+namespace Sudoku.Device;
+
+/// <summary>What the optional, hand-written settings.json says. The game never writes that file.</summary>
+/// <param name="StoreUrl">The page on which the game can be rated.</param>
+/// <param name="Config">The device side's layer of the configuration.</param>
+public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObject Config)
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>A file that cannot be read is reported and counts as empty, and so does each member that makes no sense.</summary>
+    public static DeviceSettings Read(string path)
+    {
+        var json = ReadObject(path);
+        if (json["Config"] is { IsValid: true, IsObject: false }) Report(path, "\"Config\" is not an object");
+        var hosts = new ServiceHosts
+        {
+            AccountHost = Host("AccountHost"),
+            AccountWebHost = Host("AccountWebHost"),
+            AdHost = Host("AdHost"),
+            PartnerHost = Host("PartnerHost"),
+        };
+        return new DeviceSettings(hosts, Address("StoreUrl"), json["Config"].OptObject());
+
+        string? Host(string key) => Address(key)?.TrimEnd('/');
+
+        string? Address(string key)
+        {
+            var text = json[key].GetString();
+            if (WebAddress.TryParse(text, out _)) return text;
+            if (json[key].IsValid && text != "") Report(path, $"\"{key}\" is not an http or https address");
+            return null;
+        }
+    }
+
+    private static JObject ReadObject(string path)
+    {
+        try
+        {
+            if (!Path.Exists(path)) return [];
+            return JObject.Parse(File.ReadAllText(path)) ?? throw new JsonException("it is not a JSON object");
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidCastException or IOException or UnauthorizedAccessException)
+        {
+            Report(path, failure.Message);
+            return [];
+        }
+    }
+
+    private static void Report(string path, string reason) => Log.Error($"Cannot read {path}: {reason}");
+}

@@ -1,0 +1,28 @@
+using Sudoku.Device.Bridge;
+using Sudoku.Game;
+
+namespace Sudoku.Device;
+
+/// <summary>Puts the game on a desktop.</summary>
+public static class Launcher
+{
+    /// <summary>Starts the game in the application that has just been started. It is ready a few frames later.</summary>
+    /// <param name="console">Offers the developer console.</param>
+    /// <param name="wrapDevice">Puts another device side in front of the desktop's own.</param>
+    public static void Launch(bool console = false, Func<INativeObject, INativeObject>? wrapDevice = null)
+    {
+        var host = Application.Host;
+        var settings = DeviceSettings.Read(Path.Combine(host.DataFolder, DeviceSettings.FileName));
+        var device = new DesktopDevice(settings);
+        NativeModule.Platform = new DesktopPlatform(wrapDevice?.Invoke(device) ?? device);
+        ServiceHosts.Current = settings.Hosts;
+
+        Assets.AddSource(new PuzzleBanks(Path.Combine(host.AssetsFolder, "puzzles")).Load);
+        Scene.Register(MenuScene.Name, () =>
+        {
+            Scene.Create(nameof(Autosave)).Add<Autosave>();
+            MenuScene.Build();
+        });
+        Scene.Load(MenuScene.Name);
+    }
+}

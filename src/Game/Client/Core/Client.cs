@@ -1,0 +1,74 @@
+namespace Sudoku.Game;
+
+/// <summary>The root of the game: it owns the modules, starts them one after another and saves them into one file.</summary>
+public sealed partial class Client : Component
+{
+    private const string TablesResource = "Data";
+
+    private Client() { }
+
+    /// <summary>The client, for code that may also run without one.</summary>
+    public static Client? Current { get; private set; }
+
+    public static Client Ins => Current ?? throw new InvalidOperationException("No client exists.");
+
+    public static bool IsInited => Current is { Inited: true };
+
+    /// <summary>True from the end of start-up until <see cref="ClearData"/>.</summary>
+    public bool Inited { get; private set; }
+
+    public ClientConfig Config { get; } = ClientConfig.Load();
+
+    public static Client Create() => Current = Scene.Create(nameof(Client), keepAcrossScenes: true).Add(new Client());
+
+    /// <summary>Destroys everything, the client included, and builds the menu scene anew.</summary>
+    public static void RestartGame()
+    {
+        foreach (var root in Scene.Roots) root.Destroy();
+        Scene.Load(MenuScene.Name);
+    }
+
+    /// <param name="onDone">Called once every module is ready, with the failure of any save made on the way.</param>
+    public void Init(Action<Exception?>? onDone)
+    {
+        Log.Message("客户端开始初始化");
+        AddModules();
+        if (!Inited) Run(StartInit(onDone));
+    }
+
+    public void Destroy() => Owner.Destroy();
+
+    protected override void OnDestroy()
+    {
+        foreach (var module in modList) module.Destroy();
+        Config.Detach();
+        if (Current == this) Current = null;
+    }
+
+    private IEnumerable<Wait> StartInit(Action<Exception?>? onDone)
+    {
+        yield return Wait.NextFrame;
+        exception = null;
+        var db = LoadTables();
+        var save = LoadSave();
+        AsyncExt.ForEachAsync(modList, (module, next) => module.Init(db, save, next), () => FinishInit(onDone));
+    }
+
+    private void FinishInit(Action<Exception?>? onDone)
+    {
+        foreach (var module in modList) module.Ready();
+        if (exception is null) Log.Message("[客户端]初始化完成");
+        else Log.Exception(exception);
+        Inited = true;
+        onDone?.Invoke(exception);
+    }
+
+    private static JsonLiteDB LoadTables()
+    {
+        var tables = UResources.Load<TextAsset>(TablesResource)
+                     ?? throw new FileNotFoundException($"The resource \"{TablesResource}\" is missing.");
+        var db = new JsonLiteDB();
+        db.Load(tables.Text);
+        return db;
+    }
+}

@@ -1,0 +1,76 @@
+using Sudoku.Device;
+
+namespace Sudoku.Game.Tests;
+
+/// <summary>The whole game without a window, launched as the desktop launches it and stepped until it is ready.</summary>
+public sealed partial class TestGame : TestApp
+{
+    private const int StartUpFrames = 60;
+
+    private readonly bool _firstStart;
+    private readonly bool _console;
+
+    /// <param name="save">The text of the save file; without one there is no such file.</param>
+    /// <param name="language">The device's language, as a BCP 47 tag.</param>
+    /// <param name="device">A device side with answers of its own.</param>
+    /// <param name="settings">The text of settings.json.</param>
+    /// <param name="firstStart">Leaves the first-start question open; by default it counts as answered.</param>
+    /// <param name="adjust">Changes what the host supplies: the size, the web.</param>
+    /// <param name="prepare">Runs before the first launch, for preferences and files.</param>
+    public TestGame(
+        string? save = null,
+        string language = "en",
+        DateTime? now = null,
+        ScriptedDevice? device = null,
+        string? settings = null,
+        bool firstStart = false,
+        bool console = false,
+        int seed = 1,
+        Func<Host, Host>? adjust = null,
+        Action? prepare = null)
+        : base(host => (adjust?.Invoke(host) ?? host) with { Language = language }, now, seed)
+    {
+        (Device, _firstStart, _console) = (device ?? new ScriptedDevice(), firstStart, console);
+        if (save is not null) File.WriteAllText(SavePath, save);
+        if (settings is not null) File.WriteAllText(Path.Combine(Folder, DeviceSettings.FileName), settings);
+        prepare?.Invoke();
+        Launch();
+    }
+
+    public ScriptedDevice Device { get; }
+
+    public string SavePath => Path.Combine(Folder, "data", SaveFile.Name);
+
+    /// <summary>What the save file holds now.</summary>
+    public JObject Saved => JObject.OptParse(File.ReadAllText(SavePath));
+
+    /// <summary>The copies that were kept of damaged saves.</summary>
+    public string[] DamagedFiles => Directory.GetFiles(Path.Combine(Folder, "data"), $"*{SaveFile.DamagedMark}*");
+
+    /// <summary>The layout paths of all open screens, covered ones too, bottom first.</summary>
+    public IReadOnlyList<string> Screens => ModMenu.Ins.OpenScreens;
+
+    public string? TopScreen => Screens.LastOrDefault();
+
+    /// <summary>Ends the game and launches it again on the same folder and the same clock.</summary>
+    /// <param name="killed">Ends it without the quit notice.</param>
+    /// <param name="meanwhile">Runs while no game does.</param>
+    public void Restart(bool killed = false, Action? meanwhile = null)
+    {
+        Relaunch(killed, meanwhile);
+        Launch();
+    }
+
+    private void Launch()
+    {
+        Launcher.Launch(_console, Device.InFrontOf);
+        for (var frame = 0; frame < StartUpFrames && !Client.IsInited; frame++) Host.Step();
+        if (!Client.IsInited) throw new AggregateException("The game did not start.", TakeExceptions());
+        if (!_firstStart) AnswerFirstStartQuestion();
+    }
+
+    private void AnswerFirstStartQuestion()
+    {
+        if (TopScreen == "UI/AskDialog") ModMenu.Ins.Back(destroy: true);
+    }
+}
