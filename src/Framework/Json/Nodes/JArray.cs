@@ -12,6 +12,9 @@ public sealed class JArray() : JCollection(JType.Array), IList<JToken>
     /// <summary>An array of the items, each wrapped by <see cref="JToken.Create(object)"/>.</summary>
     public JArray(IEnumerable items) : this() => AddRange(items);
 
+    /// <param name="capacity">How many elements to make room for.</param>
+    public JArray(int capacity) : this() => _list.Capacity = capacity;
+
     public override int Count => _list.Count;
 
     public bool IsReadOnly => false;

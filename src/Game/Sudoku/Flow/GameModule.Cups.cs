@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Sudoku.Game;
+
+// The cups for months whose daily puzzles have all been solved.
+public sealed partial class GameModule
+{
+    private const string CupDateFormat = "yyyy/MM/dd";
+
+    /// <summary>The cups won, year by year.</summary>
+    public List<CupDialogInfo> CupInfolist { get; } = [];
+
+    /// <summary>When each cup was won, by its place in the cup home; see <see cref="GetCupDate"/>.</summary>
+    public Dictionary<int, string> GetCupResultDic { get; } = [];
+
+    /// <summary>Whether a won cup has been announced, by its year and month, as in "2020/3".</summary>
+    public Dictionary<string, bool> DailyCupGetDialogIsShow { get; } = [];
+
+    /// <summary>The month whose cup is to be announced.</summary>
+    public DateTime GetDialogDateTime;
+
+    /// <summary>When a cup was won; null when no date is recorded, or none that can be read.</summary>
+    public DateTime? GetCupDate(int cupIndex) =>
+        DateTime.TryParseExact(
+            GetCupResultDic.GetValueOrDefault(cupIndex), CupDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
+
+    /// <summary>Records when a cup was won, in a form that reads the same under every language.</summary>
+    public void SetCupDate(int cupIndex, DateTime date) =>
+        GetCupResultDic[cupIndex] = date.ToString(CupDateFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Adds a month's cup to <see cref="CupInfolist"/>; false when it was there already.</summary>
+    public bool AddCup(int year, int month)
+    {
+        if (CupInfolist.Find(cups => cups.year == year) is not { } won)
+            CupInfolist.Add(won = new CupDialogInfo(year));
+        if (won.monthList.Contains(month)) return false;
+        won.monthList.Add(month);
+        return true;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Sudoku.Game;
+
+// The daily challenge. A day's key is its year, month and day without leading zeros, as in "2020-3-7".
+public sealed partial class GameModule
+{
+    /// <summary>The daily games in progress, by day key.</summary>
+    public Dictionary<string, GameData> DailyGameDatas { get; } = [];
+
+    /// <summary>The days that have been started, by <see cref="GetSaveDailyGame"/>.</summary>
+    public Dictionary<string, bool> SaveDailyGameUIDic { get; } = [];
+
+    /// <summary>The days that have been won, by <see cref="GetSaveDailyFinishGame"/>.</summary>
+    public Dictionary<string, bool> SaveDailyFinishGameUIDic { get; } = [];
+
+    public string SaveDailyFinishGame => "SaveDailyFinishGame";
+
+    /// <summary>The key of the chosen day.</summary>
+    public string Path => $"{YearAndMonthValue}-{DailyDayValue}";
+
+    /// <summary>The month of the chosen day, as in "2020-3".</summary>
+    public string? YearAndMonthValue;
+
+    public int DailyDayValue;
+
+    /// <summary>The difficulty of the daily puzzle on the board; none during a classic game.</summary>
+    public LevelType DailyLevelType;
+
+    // Where the calendar begins.
+    public int DailyChallengeMinYear;
+    public int DailyChallengeMinMonth;
+
+    /// <summary>How the daily game was opened: 0 to start or continue, 1 from a finished day.</summary>
+    public int TagTextEntrance;
+
+    /// <summary>Whether the daily challenge's welcome has been shown.</summary>
+    public bool isFirstEntranceDaily;
+
+    /// <summary>Whether today's puzzle has been opened.</summary>
+    public bool IsFirstEntranceDailyCurDay;
+
+    /// <summary>Whether the daily game on the board is today's.</summary>
+    public bool IsCurDay;
+
+    /// <summary>Whether today's puzzle has been won.</summary>
+    public bool isFirstWin;
+
+    /// <summary>Whether today's reward has been offered.</summary>
+    public bool isYetShow;
+
+    /// <summary>True until a daily game is started today.</summary>
+    public bool FirstDailyChallenge;
+
+    /// <summary>On how many days a daily game has been started.</summary>
+    public int DailyChallengeDate;
+
+    /// <summary>True until the first daily win has offered the rating dialog.</summary>
+    public bool FinishFirstDailyChallenge;
+
+    public string GetSaveDailyGame(DateTime date) => $"{date.Year}-{date.Month}-{date.Day}";
+
+    public string GetSaveDailyFinishGame(DateTime date) => SaveDailyFinishGame + GetSaveDailyGame(date);
+}

@@ -1,0 +1,81 @@
+namespace Sudoku.Game;
+
+public sealed partial class GameModule
+{
+    private const int StartingIQ = 80;
+    private const int MediumTextSize = 1;
+    private const int MonthsPerYear = 12;
+
+    public string ToJsonKey() => "ModGame";
+
+    public JObject ToJsonValue() => SaveForm.Write(Describe);
+
+    private void InitForGame(JObject save)
+    {
+        EventOnTomorrow.Register(OnRefreshInfo);
+        SaveForm.Read(save, ToJsonKey(), Describe);
+
+        // No midnight opens the day of installation, yet a daily game on it counts like any other.
+        if (!save[ToJsonKey()].IsObject) FirstDailyChallenge = true;
+        if (string.IsNullOrEmpty(FirstOpenGameTime)) FirstOpenGameTime = Clock.Today.ToString("yyyy-MM-dd");
+        (DailyChallengeMinYear, DailyChallengeMinMonth) = (BankAddress.FirstDay.Year, BankAddress.FirstDay.Month);
+        if (CurrentMaxLevelType is not LevelType.None) CalculateLevel();
+    }
+
+    /// <summary>The saved members in their order. Existing saves rely on the keys, odd spellings included.</summary>
+    private void Describe(SaveForm form)
+    {
+        form.Field("IsNoADS", ref IsNoADS);
+        form.Field("PlayedData", ref playedDate);
+        form.Field("DailyChallengeDate", ref DailyChallengeDate);
+        form.Field("TodayTime235959", ref TodayTime235959, fallback: SUtility.Stamp_Today_23_59_59);
+        form.Field("IsFirstPraise", ref IsFirstPraise);
+        form.Field("IsAlreadyPraise", ref IsAlreadyPraise);
+        form.Field("FirstOpenGameTime", ref FirstOpenGameTime);
+        form.WriteOnly("IsNewPlayer", () => IsNewPlayer);
+        form.Field("CurrentMaxLevelType", ref CurrentMaxLevelType, max: LevelType.Expert);
+        form.Field("CurrentLevel", ref CurrentLevel);
+        form.Field("CurrentStarCount", ref CurrentStarCount);
+        form.Field("DailyFinishedLevelCount", ref DailyFinishedLevelCount);
+        form.Field("CurDayFinishedTaskCount", ref CurDayFinishedTaskCount);
+        form.Field("isFirstEntranceDaily", ref isFirstEntranceDaily);
+        form.Field("FinishFirstDailyChallenge", ref FinishFirstDailyChallenge, fallback: true);
+        form.Field("isFirstEnterGame", ref isFirstEnterGame);
+        form.Field("isFirstWin", ref isFirstWin);
+        form.Field("isYetShow", ref isYetShow);
+        form.Field("FirstDailyChallenge", ref FirstDailyChallenge);
+        form.Field("TagTextEntrance", ref TagTextEntrance, fallback: 1);
+        form.Field("IsFirstEntranceDailyCurDay", ref IsFirstEntranceDailyCurDay);
+        form.Field("GameCompleteTimes", ref GameCompleteTimes);
+        form.Field("IsCurDay", ref IsCurDay);
+        form.Field("colorIndex", ref colorIndex, max: Palette.Themes.Count - 1);
+        form.Field("textSize", ref textSize, fallback: MediumTextSize, max: TextSizeCount - 1);
+        foreach (var difficulty in LevelTypes.Classic) RecordOf(difficulty).Describe(form);
+        form.Field("WeekBestTime", ref WeekBestTime);
+        form.Map("SaveDailyGameUIDic", SaveDailyGameUIDic, ("date", SaveCodec.Text), ("isSave", SaveCodec.Flag));
+        form.Map("SaveDailyFinishGameUIDic", SaveDailyFinishGameUIDic, ("finishDate", SaveCodec.Text), ("isSave", SaveCodec.Flag));
+        form.Map("DailyCupGetDialogIsShow", DailyCupGetDialogIsShow, ("YearAndMonth", SaveCodec.Text), ("IsShow", SaveCodec.Flag));
+        form.Map("GetCupResultDic", GetCupResultDic, ("cupIndex", SaveCodec.Integer), ("date", SaveCodec.Text));
+        form.List("CupInfolist", CupInfolist, cups => cups.ToJson(), ReadCups);
+        form.Field("GameData", ref PlayerGameData, SavedGame(type => type.IsClassic));
+        form.Map("AllDailyGameData", DailyGameDatas, ("Date", SaveCodec.Text), ("Data", SavedGame(type => type is LevelType.Daily)));
+        form.Field("IQ", ref IQ, fallback: StartingIQ, min: int.MinValue);
+        form.Field("IsInGuiding", ref IsInGuiding);
+    }
+
+    private static SaveCodec<GameData> SavedGame(Func<LevelType, bool> belongsHere) =>
+        new SaveCodec<GameData>(game => game.ToJson(), node => GameData.GetGameDataFromJson(node.AsObject()))
+            .Where(game => belongsHere(game.LevelType) && game.IsSound);
+
+    // Months are added one by one, since older saves name the same one many times.
+    private void ReadCups(JObject json)
+    {
+        var cups = new CupDialogInfo();
+        cups.InitInfo(json);
+        foreach (var month in cups.monthList)
+        {
+            if (month is >= 1 and <= MonthsPerYear) AddCup(cups.year, month);
+            else SaveDamage.Report("CupInfolist", $"{month} is not a month");
+        }
+    }
+}

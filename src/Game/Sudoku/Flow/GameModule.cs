@@ -1,0 +1,64 @@
+namespace Sudoku.Game;
+
+/// <summary>The state that all screens share: the running game, the saved games, the records and the day's flags.</summary>
+public sealed partial class GameModule : BaseModule
+{
+    public const int TextSizeCount = 3;
+
+    private const float TickSeconds = 2;
+    private const string NewPlayerPreference = "IsNewPlayer";
+
+    /// <summary>The chosen theme, an index into <see cref="Palette.Themes"/>.</summary>
+    public int colorIndex;
+
+    public int textSize;
+
+    /// <summary>Whether the first-start question has been answered.</summary>
+    public bool isFirstEnterGame;
+
+    /// <summary>The date of the first start, as "yyyy-MM-dd".</summary>
+    public string? FirstOpenGameTime;
+
+    public bool IsFirstPraise;
+
+    /// <summary>Whether the player has rated the game well, and so is not asked again.</summary>
+    public bool IsAlreadyPraise;
+
+    public bool IsNoADS;
+
+    // The tutorial's score, and the steps by which it moves.
+    public int IQ = StartingIQ;
+    public int AddIQFirst = 20;
+    public int AddIQ = 10;
+    public int SubIQ = 1;
+
+    /// <summary>Whether the classic game in progress is the tutorial's.</summary>
+    public bool IsInGuiding;
+
+    /// <summary>Set when the tutorial's score has finished counting; the lessons wait for it.</summary>
+    public AutoResetEvent AREGuide { get; } = new(initialState: false);
+
+    /// <summary>True until the player has won a few games. Once false it stays so, even if the save is lost.</summary>
+    public bool IsNewPlayer
+    {
+        get
+        {
+            if (!PlayerPrefsAES.GetBool(NewPlayerPreference, true)) return false;
+            if (Client.Ins is not { } client || GameCompleteTimes < client.Config.is_safe_level) return true;
+            PlayerPrefsAES.SetBool(NewPlayerPreference, false);
+            return false;
+        }
+    }
+
+    public void Init(JsonLiteDB db, JObject json, Action? cb)
+    {
+        InitJsonLiteDB(db);
+        InitForGame(json);
+        Utility.Ins.AddUpdateTimer(TickSeconds, Tick);
+        cb?.Invoke();
+    }
+
+    public void Ready() { }
+
+    public void Destroy() => GameReset.RemoveAll();
+}
