@@ -14,6 +14,8 @@ public sealed partial class GameModule
         (LevelType.Expert, 900, "#F64545"),
     ];
 
+    private static readonly int[] AchievementsWorthARating = [.. Enumerable.Range(6, count: 4), .. Enumerable.Range(11, count: 20)];
+
     /// <summary>The day's reward boxes, in the order in which they are earned.</summary>
     public List<DailyTaskBoxData> DailyTaskBoxDatas { get; } = [];
 
@@ -35,8 +37,6 @@ public sealed partial class GameModule
             + $"_ItemList_ViewPort_Content_AchievementItem{item + 1}_TxtTitle";
     }
 
-    private static bool AsksForRating(int achievementId) => achievementId is (>= 6 and <= 9) or (>= 11 and <= 30);
-
     private void InitJsonLiteDB(JsonLiteDB db)
     {
         DailyTaskBoxDatas.AddRange(db.ReadRows("DailyTaskBox", row => new DailyTaskBoxData(row)));
@@ -48,7 +48,6 @@ public sealed partial class GameModule
             DifficultName[type] = type.IsClassic ? LocalizedUtil.T($"GAMEBOARD_ONUISHOW_{(int)type}") : "";
         }
 
-        foreach (var id in db.ReadRows("Achievement", row => row.Required("ID").AsInt()).Where(AsksForRating))
-            CommentAchievementList[id] = LocalizedUtil.T(AchievementTitleKey(id));
+        foreach (var id in AchievementsWorthARating) CommentAchievementList[id] = LocalizedUtil.T(AchievementTitleKey(id));
     }
 }

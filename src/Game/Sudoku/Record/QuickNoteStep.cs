@@ -4,7 +4,7 @@ namespace Sudoku.Game;
 /// <param name="BlockDatas">Copies of those cells, by cell id.</param>
 public readonly record struct QuickNoteStep(Dictionary<int, BlockData> BlockDatas) : IToJson
 {
-    /// <exception cref="JsonException">The snapshot is malformed, or names a cell twice.</exception>
+    /// <exception cref="JInvalidTypeException">The snapshot is malformed, or names a cell twice.</exception>
     public static QuickNoteStep FromJson(JObject json)
     {
         var step = new QuickNoteStep([]);
@@ -12,7 +12,7 @@ public readonly record struct QuickNoteStep(Dictionary<int, BlockData> BlockData
         {
             var id = entry["id"].OptInt();
             if (!step.BlockDatas.TryAdd(id, BlockData.FromJson(entry["BlockData"].OptObject())))
-                throw new JsonException($"A snapshot holds cell {id} twice");
+                throw new JInvalidTypeException($"A snapshot holds cell {id} twice");
         }
 
         return step;
