@@ -13,10 +13,11 @@ public sealed partial class GameModule
     private void InitForGame(JObject save)
     {
         EventOnTomorrow.Register(OnRefreshInfo);
-        SaveForm.Read(save, ToJsonKey(), Describe);
+        var saved = save[ToJsonKey()].OptObject();
+        SaveForm.Read(saved, Describe);
 
         // No midnight opens the day of installation, yet a daily game on it counts like any other.
-        if (!save[ToJsonKey()].IsObject) FirstDailyChallenge = true;
+        if (saved.Count == 0) FirstDailyChallenge = true;
         if (string.IsNullOrEmpty(FirstOpenGameTime)) FirstOpenGameTime = Clock.Today.ToString("yyyy-MM-dd");
         (DailyChallengeMinYear, DailyChallengeMinMonth) = (BankAddress.FirstDay.Year, BankAddress.FirstDay.Month);
         if (CurrentMaxLevelType is not LevelType.None) CalculateLevel();

@@ -44,7 +44,7 @@ public sealed partial class GameModule : BaseModule
         get
         {
             if (!PlayerPrefsAES.GetBool(NewPlayerPreference, true)) return false;
-            if (Client.Ins is not { } client || GameCompleteTimes < client.Config.is_safe_level) return true;
+            if (Client.Current is not { } client || GameCompleteTimes < client.Config.is_safe_level) return true;
             PlayerPrefsAES.SetBool(NewPlayerPreference, false);
             return false;
         }
@@ -57,8 +57,6 @@ public sealed partial class GameModule : BaseModule
         Utility.Ins.AddUpdateTimer(TickSeconds, Tick);
         cb?.Invoke();
     }
-
-    public void Ready() { }
 
     public void Destroy() => GameReset.RemoveAll();
 }

@@ -26,12 +26,10 @@ public sealed partial class AchievementModule : BaseModule
             AchievementInfos.Add(data.ID, new AchievementInfo(data));
         }
 
-        Load(SaveDamage.ObjectIn(json, ToJsonKey()));
+        Load(json[ToJsonKey()].OptObject());
         foreach (var info in AchievementInfos.Values) info.InitCheck();
         cb?.Invoke();
     }
-
-    public void Ready() { }
 
     public void Destroy()
     {

@@ -12,15 +12,11 @@ public sealed class BagModule : BaseModule, IEnumerable<BagItemInfo>
 
     public void Init(JsonLiteDB db, JObject json, Action? cb)
     {
-        foreach (var (id, entry) in SaveDamage.ObjectIn(json, ToJsonKey()).Members)
+        foreach (var (id, entry) in json[ToJsonKey()].OptObject().Members)
             SaveDamage.Contain($"ModBag.{id}", () => Load(int.Parse(id, CultureInfo.InvariantCulture), entry["Amount"].AsInt()));
         foreach (var item in Client.Ins.Item) AcquireItemInfo(item.ID);
         cb?.Invoke();
     }
-
-    public void Ready() { }
-
-    public void Destroy() { }
 
     public string ToJsonKey() => "ModBag";
 
@@ -71,6 +67,6 @@ public sealed class BagModule : BaseModule, IEnumerable<BagItemInfo>
 
         if (this[itemID] is { } entry) entry.SetAmount(amount);
         else if (Client.Ins.Item[itemID] is not null) itemList[itemID] = new BagItemInfo(itemID, amount);
-        else Client.Ins.ReportDamage($"Can not find item with ID: {itemID}");
+        else Client.ReportDamage($"Can not find item with ID: {itemID}");
     }
 }

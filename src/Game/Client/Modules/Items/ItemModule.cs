@@ -21,13 +21,7 @@ public sealed class ItemModule : BaseModule, IEnumerable<ItemData>
         cb?.Invoke();
     }
 
-    public void Ready() { }
-
-    public void Destroy() { }
-
     public string ToJsonKey() => "";
-
-    public JObject? ToJsonValue() => null;
 
     public ItemData? FindItemByType(ItemType itemType) => this.FirstOrDefault(item => item.ItemType == itemType);
 

@@ -12,14 +12,6 @@ public sealed class NotificationModule : BaseModule
         cb?.Invoke();
     }
 
-    public void Ready() { }
-
-    public void Destroy() { }
-
-    public string? ToJsonKey() => null;
-
-    public JObject? ToJsonValue() => null;
-
     /// <summary>Removes every scheduled notification.</summary>
     public void Clean() => Client.Ins.Native.CleanNotification();
 

@@ -35,7 +35,7 @@ public sealed class PlayerModule : BaseModule
     public void Init(JsonLiteDB db, JObject json, Action? cb)
     {
         InitJsonLiteDB(db, json);
-        SaveForm.Read(json, ToJsonKey(), Describe);
+        SaveForm.Read(json[ToJsonKey()].OptObject(), Describe);
         GameModule.EventOnTomorrow.Register(OnRefreshInfo);
         Client.Ins.Save();
         cb?.Invoke();
@@ -43,10 +43,6 @@ public sealed class PlayerModule : BaseModule
 
     /// <summary>No switch comes from the tables.</summary>
     public void InitJsonLiteDB(JsonLiteDB db, JObject json) { }
-
-    public void Ready() { }
-
-    public void Destroy() { }
 
     public string ToJsonKey() => "ModPlayer";
 

@@ -29,5 +29,5 @@ internal static class SaveDamage
         foreach (var key in json.Keys.Except(knownKeys)) Report(key, "There is no such member");
     }
 
-    public static void Report(string piece, string reason) => Client.Ins.ReportDamage($"\"{piece}\" was dropped: {reason}");
+    public static void Report(string piece, string reason) => Client.ReportDamage($"\"{piece}\" was dropped: {reason}");
 }

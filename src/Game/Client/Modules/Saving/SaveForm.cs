@@ -13,10 +13,9 @@ internal abstract partial class SaveForm
         return writer.Json;
     }
 
-    /// <summary>Reads the member <paramref name="key"/> of the whole <paramref name="save"/>.</summary>
-    public static void Read(JObject save, string key, Action<SaveForm> describe)
+    public static void Read(JObject json, Action<SaveForm> describe)
     {
-        var reader = new Reader(SaveDamage.ObjectIn(save, key));
+        var reader = new Reader(json);
         describe(reader);
         reader.ReportUnread();
     }
