@@ -39,6 +39,8 @@ public sealed partial class TestGame : TestApp
 
     public ScriptedDevice Device { get; }
 
+    public GameModule Module => Client.Ins.Game;
+
     public string SavePath => Path.Combine(Folder, "data", SaveFile.Name);
 
     /// <summary>What the save file holds now.</summary>
@@ -71,6 +73,7 @@ public sealed partial class TestGame : TestApp
 
     private void AnswerFirstStartQuestion()
     {
+        Module.isFirstEnterGame = true;
         if (TopScreen == "UI/AskDialog") ModMenu.Ins.Back(destroy: true);
     }
 }

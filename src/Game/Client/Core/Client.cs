@@ -38,6 +38,13 @@ public sealed partial class Client : Component
 
     public void Destroy() => Owner.Destroy();
 
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!Inited) return;
+        if (paused) Notification.Register();
+        else Notification.Clean();
+    }
+
     protected override void OnDestroy()
     {
         foreach (var module in modList) module.Destroy();

@@ -43,7 +43,7 @@ public sealed partial class Utility
 
     public static void Ads_ShowBanner(Action? startCb = null, Action? finishCb = null, string placement = "")
     {
-        if (Client.Current is { } client)
+        if (Client.Current is { Game.IsNoADS: false } client)
             client.Ads.ShowBanner(placement, _ => startCb?.Invoke(), _ => finishCb?.Invoke());
     }
 

@@ -64,6 +64,12 @@ public sealed partial class Utility : Singleton<Utility>
         if (Client.Current is not { } client) return;
         if (paused) ExitTime = SUtility.Stamp_NowDateTime;
         else client.Ads.OnGamePauseInterAds(ref ExitTime);
+        if (client.Inited) client.Game.OnApplicationPause(paused);
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (Client.IsInited) Client.Ins.Game.OnApplicationQuit();
     }
 
     // Both walks go over a copy, since a callback may add and remove timers.

@@ -49,7 +49,7 @@ public sealed partial class GameModule
         form.Field("IsFirstEntranceDailyCurDay", ref IsFirstEntranceDailyCurDay);
         form.Field("GameCompleteTimes", ref GameCompleteTimes);
         form.Field("IsCurDay", ref IsCurDay);
-        form.Field("colorIndex", ref colorIndex, max: Palette.Themes.Count - 1);
+        form.Field("colorIndex", ref colorIndex, max: ThemeCount - 1);
         form.Field("textSize", ref textSize, fallback: MediumTextSize, max: TextSizeCount - 1);
         foreach (var difficulty in LevelTypes.Classic) RecordOf(difficulty).Describe(form);
         form.Field("WeekBestTime", ref WeekBestTime);

@@ -3,14 +3,14 @@ namespace Sudoku.Game;
 /// <summary>The state that all screens share: the running game, the saved games, the records and the day's flags.</summary>
 public sealed partial class GameModule : BaseModule
 {
+    public const int ThemeCount = 3;
     public const int TextSizeCount = 3;
 
     private const float TickSeconds = 2;
     private const string NewPlayerPreference = "IsNewPlayer";
 
-    /// <summary>The chosen theme, an index into <see cref="Palette.Themes"/>.</summary>
+    // The chosen theme and text size, counted from 0.
     public int colorIndex;
-
     public int textSize;
 
     /// <summary>Whether the first-start question has been answered.</summary>

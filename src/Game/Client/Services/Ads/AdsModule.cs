@@ -88,7 +88,8 @@ public sealed partial class AdsModule : BaseModule
         exitTime = 0;
     }
 
-    private static bool IsInterDue(long since, int seconds) => SUtility.Stamp_NowDateTime - since >= seconds;
+    private static bool IsInterDue(long since, int seconds) =>
+        Client.Ins.Game is { IsNewPlayer: false, IsNoADS: false } && SUtility.Stamp_NowDateTime - since >= seconds;
 
     private static void ShowOver(Transform? rect, string placement, Action<string, string> show, string operation)
     {
