@@ -5,6 +5,9 @@ namespace Sudoku.Engine.Hosting;
 /// <summary>The frame loop. A host starts it, steps it and stops it; one application runs in a process at a time.</summary>
 public static class Application
 {
+    /// <summary>The name of <see cref="PersistentFolder"/> within the host's data folder.</summary>
+    public const string PersistentFolderName = "data";
+
     private const double IdleFrame = 0.1;
 
     private static Host? _host;
@@ -27,7 +30,7 @@ public static class Application
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Where the application keeps its files. It may wipe this folder.</summary>
-    public static string PersistentFolder => Path.Combine(Host.DataFolder, "data");
+    public static string PersistentFolder => Path.Combine(Host.DataFolder, PersistentFolderName);
 
     /// <summary>How long after the start of the last frame the next one is due, if nothing wakes the host sooner.</summary>
     public static TimeSpan TimeToNextFrame =>
@@ -36,7 +39,7 @@ public static class Application
     public static void Start(Host host)
     {
         if (IsRunning) throw new InvalidOperationException("An application is already running.");
-        Directory.CreateDirectory(Path.Combine(host.DataFolder, "data"));
+        Directory.CreateDirectory(Path.Combine(host.DataFolder, PersistentFolderName));
         _host = host;
         _logFile = new LogFile(Path.Combine(host.DataFolder, "game.log"), host.Clock);
         Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);

@@ -51,9 +51,11 @@ public sealed partial class HeadlessHost
     }
 
     /// <summary>Turns the wheel over an object; positive notches scroll up.</summary>
-    public void Wheel(string name, float notches)
+    public void Wheel(string name, float notches) => Wheel(PointOf(name), notches);
+
+    public void Wheel(Vector2 point, float notches)
     {
-        InputQueue.PointerMoved(PointOf(name));
+        InputQueue.PointerMoved(point);
         InputQueue.WheelTurned(new Vector2(0, notches));
         Step();
     }

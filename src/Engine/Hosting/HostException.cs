@@ -1,0 +1,4 @@
+namespace Sudoku.Engine.Hosting;
+
+/// <summary>The machine does not let the application run. The message is one line, meant for whoever started it.</summary>
+public sealed class HostException(string message, Exception? cause = null) : Exception(message, cause);
