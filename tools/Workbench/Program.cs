@@ -1,10 +1,14 @@
 using System.CommandLine;
 using Sudoku.Workbench.Banks;
 using Sudoku.Workbench.Config;
+using Sudoku.Workbench.Gallery;
+using Sudoku.Workbench.Play;
 using Sudoku.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for the people who work on the game.")
 {
+    PlayCommand.Create(),
+    GalleryCommand.Create(),
     BanksCommand.Create(),
     SoundsCommand.Create(),
     ConfigCommand.Create(),

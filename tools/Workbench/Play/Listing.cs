@@ -1,0 +1,24 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Sudoku.Workbench.Play;
+
+/// <summary>What is open, what a pointer can reach and what can be read: the answer to the step <c>list</c>.</summary>
+public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing.Label[] Texts)
+{
+    private static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static Listing Of(Session session) => new(
+        [.. session.Screens],
+        [.. session.Host.Targets.Select(target => new Target(target.Name, Round(target.Point.X), Round(target.Point.Y)))],
+        [.. session.Host.Texts.Select(text => new Label(text.Owner.Name, text.ReadsMarkup ? Markup.Strip(text.Value) : text.Value))]);
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+
+    private static int Round(float pixels) => (int)MathF.Round(pixels);
+
+    public readonly record struct Target(string Name, int X, int Y);
+
+    public readonly record struct Label(string Name, string Text);
+}
