@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using Sudoku.Desktop.Sdl;
+using Sudoku.Device;
+
+namespace Sudoku.Desktop;
+
+/// <summary>Runs the game on the real machine, from claiming its data folder to the quit notice.</summary>
+internal static class DesktopHost
+{
+    private const int IconSize = 128;
+
+    public static void Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolderClaim(dataFolder);
+        using var window = new Window(size);
+        using var speaker = new Speaker();
+
+        Log.Written += StandardError.SayIfError;
+        Application.Start(new Host
+        {
+            DataFolder = folder.FullName,
+            ScreenSize = window.PixelSize,
+            Language = language,
+            Random = Random.Shared,
+            Shell = window,
+            Sound = speaker,
+            IsOnline = NetworkInterface.GetIsNetworkAvailable,
+        });
+
+        try
+        {
+            Launcher.Launch(console);
+
+            // The first frame builds the scene; a window that was up by then would stand empty.
+            Application.Step(TimeSpan.Zero);
+            window.Show(Picture.Generate(IconSize, IconSize, (_, _) => Stage.Background));
+            Loop(window, speaker, signals);
+        }
+        finally
+        {
+            Application.Stop();
+        }
+    }
+
+    private static void Loop(Window window, Speaker speaker, QuitSignals signals)
+    {
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!Application.QuitRequested && !signals.Received)
+        {
+            var now = Stopwatch.GetTimestamp();
+            Application.Step(Stopwatch.GetElapsedTime(lastFrame, now));
+            lastFrame = now;
+
+            // After the step, so that the time before a change is counted on the side that it belongs to.
+            Application.SetPaused(window.IsMinimised);
+            speaker.Update(Application.IsPaused);
+            if (!Application.IsPaused) window.Present();
+            window.WaitForNextFrame(lastFrame);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Sudoku.Desktop.Sdl;
+
+/// <summary>The connection to the desktop, and the window sizes that suit its main display.</summary>
+internal static unsafe class Display
+{
+    private const float Aspect = 9 / 16f;
+    private const float ShareOfUsableHeight = 0.85f;
+    private const int GreatestOpeningHeight = 960;
+    private const int LeastWidth = 360;
+    private const int LeastHeight = 560;
+
+    /// <summary>Grows with the display's density, but never past what the display can show.</summary>
+    public static (int Width, int Height) LeastSize
+    {
+        get
+        {
+            var scale = Math.Min(Scale, OpeningSize.Height / (float)LeastHeight);
+            return ((int)(LeastWidth * scale), (int)(LeastHeight * scale));
+        }
+    }
+
+    public static (int Width, int Height) OpeningSize
+    {
+        get
+        {
+            var height = GreatestOpeningHeight * Scale;
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) height = Math.Min(height, usable.h * ShareOfUsableHeight);
+            return ((int)(height * Aspect), (int)height);
+        }
+    }
+
+    /// <summary>Above 1 on a dense display of a desktop that measures windows in pixels.</summary>
+    private static float Scale => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+
+    public static void Connect()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Window.Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // SDL's defaults are those of a full-screen action game; this is a desktop program.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Through XInput2 a quick click arrives twice under the window managers that grab the button to raise a window.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for a Wayland desktop that is not there takes time and memory, and complains on standard error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw SdlError.Because("There is no display to open a window on");
+
+        // These have a framebuffer of their own, which is several times faster than one that is faked with a texture.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using static SDL.SDL_EventType;
+
+namespace Sudoku.Desktop.Sdl;
+
+internal sealed unsafe partial class Window
+{
+    private static readonly TimeSpan FullPace = TimeSpan.FromSeconds(Frame.Nominal);
+    private static readonly Vector2 Outside = new(-1);
+
+    /// <summary>
+    /// Sleeps until the next frame is due, handing the application what happens meanwhile. A click or a key brings the
+    /// frame on at once; a moving mouse, which may report a thousand times a second, only brings it to full pace.
+    /// </summary>
+    /// <param name="lastFrame">The <see cref="Stopwatch"/> timestamp at which the last frame began.</param>
+    public void WaitForNextFrame(long lastFrame)
+    {
+        var due = Application.TimeToNextFrame;
+        SDL_Event next;
+        while (SDL_WaitEventTimeout(&next, MillisecondsLeft()))
+        {
+            Handle(next);
+            if (next.Type != SDL_EVENT_MOUSE_MOTION) due = TimeSpan.Zero;
+            else if (due > FullPace) due = FullPace;
+        }
+
+        int MillisecondsLeft() => (int)Math.Max(0, Math.Round((due - Stopwatch.GetElapsedTime(lastFrame)).TotalMilliseconds));
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                Application.Quit();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                DropSurface();
+                Screen.Resize(happened.window.data1, happened.window.data2);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                Stage.RepaintAll();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                InputQueue.PointerCancelled();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:
+                InputQueue.PointerMoved(Outside);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                InputQueue.PointerMoved(new Vector2(happened.motion.x, happened.motion.y) * Density);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputQueue.PointerMoved(new Vector2(happened.button.x, happened.button.y) * Density);
+                InputQueue.PointerPressed();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputQueue.PointerReleased();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                InputQueue.WheelTurned(new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                Keys.Handle(happened.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                InputQueue.TextTyped(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                InputQueue.TextComposed(happened.edit.GetText() ?? "");
+                break;
+        }
+    }
+}

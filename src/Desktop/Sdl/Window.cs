@@ -1,0 +1,93 @@
+namespace Sudoku.Desktop.Sdl;
+
+/// <summary>The game's one window. It stays hidden until it has something to show.</summary>
+internal sealed unsafe partial class Window : IShell, IDisposable
+{
+    public const string Title = "Sudoku";
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+
+    /// <param name="size">Null for the size that suits the display.</param>
+    public Window((int Width, int Height)? size)
+    {
+        Display.Connect();
+        var (width, height) = size ?? Display.OpeningSize;
+        var least = Display.LeastSize;
+        _window = SDL_CreateWindow(Title, Math.Max(width, least.Width), Math.Max(height, least.Height), Flags);
+        if (_window is null) throw SdlError.Because("The window cannot be opened");
+        SDL_SetWindowMinimumSize(_window, least.Width, least.Height);
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    /// <summary>Pixels to one of the units that SDL measures the window and the mouse in.</summary>
+    private float Density => SDL_GetWindowPixelDensity(_window);
+
+    public void Show(Picture icon)
+    {
+        var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        for (var y = 0; y < icon.Height; y++)
+        {
+            for (var x = 0; x < icon.Width; x++)
+            {
+                var (red, green, blue, alpha) = icon[x, y];
+                SDL_WriteSurfacePixel(surface, x, y, Byte(red), Byte(green), Byte(blue), Byte(alpha));
+            }
+        }
+
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(_window);
+
+        static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri)) Log.Error($"The browser could not be opened: {SDL_GetError()}");
+    }
+
+    public void BeginTextInput(Rect field)
+    {
+        var area = ToSdl(new Rect(field.Min / Density, field.Size / Density));
+        SDL_SetTextInputArea(_window, &area, cursor: 0);
+        SDL_StartTextInput(_window);
+    }
+
+    public void EndTextInput() => SDL_StopTextInput(_window);
+
+    public void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    /// <summary>The whole pixels that hold an area.</summary>
+    private static SDL_Rect ToSdl(Rect area)
+    {
+        var (left, top) = ((int)area.X, (int)area.Y);
+        return new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(area.Max.X) - left, h = (int)MathF.Ceiling(area.Max.Y) - top };
+    }
+}
