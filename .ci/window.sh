@@ -1,0 +1,73 @@
+# shellcheck shell=bash
+# What a test needs to drive the published game in a real window, on a display and in a folder of its own.
+# Set `sudoku` to the program's absolute path, then source this file.
+
+scratch=$(mktemp -d)
+game='' window='' passed=0
+
+clean_up() {
+  local running
+  mapfile -t running < <(jobs -p)
+  ((${#running[@]} == 0)) || kill "${running[@]}" 2>/dev/null || true
+  wait
+  rm -rf "$scratch"
+}
+trap clean_up EXIT
+cd "$scratch" || exit
+
+fail() {
+  echo "FAILED: $1" >&2
+  [[ ! -s errors ]] || cat errors >&2
+  echo "window: $passed passed, 1 failed"
+  exit 1
+}
+
+# check CLAIM COMMAND...
+check() {
+  "${@:2}" || fail "$1"
+  echo "ok: $1"
+  passed=$((passed + 1))
+}
+
+# within SECONDS COMMAND...: tries the command until it succeeds.
+within() {
+  local deadline=$((${EPOCHREALTIME//[.,]/} + $1 * 1000000))
+  until "${@:2}"; do
+    ((${EPOCHREALTIME//[.,]/} < deadline)) || return 1
+    sleep 0.05
+  done
+}
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1280x1200x24 -nolisten tcp -noreset 3>display 2>/dev/null &
+  within 20 test -s display || fail "Xvfb starts"
+  DISPLAY=:$(<display)
+  export DISPLAY SDL_AUDIO_DRIVER=dummy
+  unset WAYLAND_DISPLAY
+}
+
+# start_game OPTIONS...: its standard error goes to the file `errors`.
+start_game() {
+  # A shell makes its background jobs deaf to SIGINT.
+  env --default-signal "$sudoku" --data-dir data --lang en --size 540x960 "$@" 2>errors &
+  game=$!
+}
+
+# A blank window has one colour; anti-aliased text and shapes have dozens.
+is_painted() {
+  window=$(xdotool search --onlyvisible --name '^Sudoku$') &&
+    (($(import -silent -window "$window" -format %k info: 2>/dev/null || echo 0) > 20))
+}
+
+has_ended() { ! kill -0 "$game" 2>/dev/null; }
+
+# quits_on SIGNAL: with exit code 0, within two seconds, and with no error to its name.
+quits_on() {
+  kill -s "$1" "$game" && within 2 has_ended && wait "$game" && [[ ! -s errors ]]
+}
+
+# refuses WORDS COMMAND...: it fails, and says one line that has those words.
+refuses() {
+  local said
+  ! said=$(timeout 10 "${@:2}" 2>&1) && [[ $said == *"$1"* && $said != *$'\n'* ]]
+}
