@@ -20,9 +20,9 @@ public sealed class Session : IDisposable
         _settings = settings;
         _folder = new DataFolderClaim(settings.DataFolder ?? Directory.CreateTempSubdirectory("sudoku-").FullName);
         Log.Written += Note;
+        Host = NewHost(settings.Now);
         try
         {
-            Host = NewHost(settings.Now);
             StartUp();
         }
         catch
@@ -73,7 +73,7 @@ public sealed class Session : IDisposable
 
     public void Dispose()
     {
-        Host?.Dispose();
+        Host.Dispose();
         Log.Written -= Note;
         CultureInfo.CurrentCulture = _culture;
         _folder.Dispose();
@@ -81,7 +81,11 @@ public sealed class Session : IDisposable
     }
 
     private HeadlessHost NewHost(DateTime now) =>
-        new(_folder.FullName, now, _settings.Seed, host => host with { Language = _settings.Language, ScreenSize = _settings.Size });
+        new(_folder.FullName, now, _settings.Seed, host => host with
+        {
+            Language = _settings.Language,
+            ScreenSize = _settings.Size,
+        });
 
     private void StartUp()
     {

@@ -5,7 +5,7 @@ using Sudoku.Desktop;
 
 namespace Sudoku.Workbench;
 
-/// <summary>The options that set up a <see cref="Session"/>. A command takes those that suit it; the rest keep their defaults.</summary>
+/// <summary>The options that set up a <see cref="Session"/>. Those that a command leaves out keep their defaults.</summary>
 public sealed class SessionOptions
 {
     private static readonly SessionSettings Defaults = new();

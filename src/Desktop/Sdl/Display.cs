@@ -25,7 +25,8 @@ internal static unsafe class Display
         {
             var height = GreatestOpeningHeight * Scale;
             SDL_Rect usable;
-            if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) height = Math.Min(height, usable.h * ShareOfUsableHeight);
+            if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+                height = Math.Min(height, usable.h * ShareOfUsableHeight);
             return ((int)(height * Aspect), (int)height);
         }
     }

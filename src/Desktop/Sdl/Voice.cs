@@ -10,7 +10,7 @@ internal sealed unsafe class Voice : IVoice
     public Voice(SDL_AudioDeviceID device, SoundClip clip, float volume, bool loops)
     {
         (_clip, _loops) = (clip, loops && clip.Samples.Length > 0);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
         _stream = SDL_CreateAudioStream(&format, null);
         SetVolume(volume);
         if (!SDL_BindAudioStream(device, _stream) || !QueueClip()) Stop();

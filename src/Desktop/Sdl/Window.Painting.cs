@@ -35,7 +35,8 @@ internal sealed unsafe partial class Window
         };
 
         Screen.Resize(surface->w, surface->h);
-        return SKSurface.Create(new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Opaque), surface->pixels, surface->pitch);
+        var layout = new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Opaque);
+        return SKSurface.Create(layout, surface->pixels, surface->pitch);
     }
 
     private void DropSurface()

@@ -88,6 +88,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     private static SDL_Rect ToSdl(Rect area)
     {
         var (left, top) = ((int)area.X, (int)area.Y);
-        return new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(area.Max.X) - left, h = (int)MathF.Ceiling(area.Max.Y) - top };
+        var (right, bottom) = ((int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
+        return new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
     }
 }

@@ -12,7 +12,8 @@ public sealed class PlayCommandTests
         File.WriteAllLines(script, ["wait 1", "", "tap Nothing", "list"]);
         var (output, errors) = (new StringWriter(), new StringWriter());
 
-        var exitCode = PlayCommand.Create().Parse([script, "--data-dir", folder]).Invoke(new() { Output = output, Error = errors });
+        var line = PlayCommand.Create().Parse([script, "--data-dir", folder]);
+        var exitCode = line.Invoke(new() { Output = output, Error = errors });
 
         Assert.Equal(1, exitCode);
         Assert.Contains("line 3: tap Nothing", errors.ToString());

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Sudoku.Workbench.Gallery;
 
-/// <summary>Draws every <see cref="GalleryScene"/> as NAME-THEME.png. A scene that fails is reported and the rest go on.</summary>
+/// <summary>Draws every <see cref="GalleryScene"/> as NAME-THEME.png. A scene that fails is reported; the rest go on.</summary>
 public static class GalleryCommand
 {
     public static Command Create()
@@ -13,14 +13,17 @@ public static class GalleryCommand
             Description = "A colour theme; may be repeated.",
             DefaultValueFactory = _ => Enum.GetValues<Theme>(),
         };
-        var only = new Option<string>("--only") { Description = "Only the scenes with this in their name.", HelpName = "SUBSTRING" };
+        var only = new Option<string>("--only") { Description = "Only the scenes named with this.", HelpName = "SUBSTRING" };
         var options = new SessionOptions();
-        var command = new Command("gallery", "Draw every screen and dialog.") { folder, themes, only, options.Language, options.Size };
+        var command = new Command("gallery", "Draw every screen and dialog.")
+        {
+            folder, themes, only, options.Language, options.Size,
+        };
         command.SetAction(line =>
         {
             var (output, errors) = (line.InvocationConfiguration.Output, line.InvocationConfiguration.Error);
             var wanted = line.GetValue(only) ?? "";
-            var scenes = GalleryScene.All.Where(scene => scene.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
+            var scenes = GalleryScene.All.Where(scene => scene.Name.Contains(wanted)).ToList();
             if (scenes is [])
             {
                 errors.WriteLine($"No scene has \"{wanted}\" in its name.");

@@ -21,7 +21,7 @@ public sealed record GalleryScene(string Name, Action<Session> Arrange)
     /// <summary>Whether the game is started with the developer console.</summary>
     public bool Console { get; init; }
 
-    /// <summary>Whether the picture waits for animations to end; off for a scene that stops at a moment of its own choosing.</summary>
+    /// <summary>Whether the picture waits for animations to end; off for a scene that chooses its own moment.</summary>
     public bool Settles { get; init; } = true;
 
     /// <summary>Brings a session that has just started, with <see cref="Console"/> as this scene asks, to the scene.</summary>

@@ -12,9 +12,11 @@ public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing
     public static Listing Of(Session session) => new(
         [.. session.Screens],
         [.. session.Host.Targets.Select(target => new Target(target.Name, Round(target.Point.X), Round(target.Point.Y)))],
-        [.. session.Host.Texts.Select(text => new Label(text.Owner.Name, text.ReadsMarkup ? Markup.Strip(text.Value) : text.Value))]);
+        [.. session.Host.Texts.Select(text => new Label(text.Owner.Name, AsRead(text)))]);
 
     public string ToJson() => JsonSerializer.Serialize(this, Json);
+
+    private static string AsRead(Text text) => text.ReadsMarkup ? Markup.Strip(text.Value) : text.Value;
 
     private static int Round(float pixels) => (int)MathF.Round(pixels);
 

@@ -7,7 +7,10 @@ public static class PlayCommand
 {
     public static Command Create()
     {
-        var script = new Argument<string>("SCRIPT") { Description = $"A file of steps, one a line; - for standard input.\n{Steps.Usage}" };
+        var script = new Argument<string>("SCRIPT")
+        {
+            Description = $"A file of steps, one a line; - for standard input.\n{Steps.Usage}",
+        };
         var options = new SessionOptions();
         var command = new Command("play", "Play the game without a window, by a script.")
         {

@@ -14,7 +14,8 @@ public sealed class Steps(Session session, TextWriter output)
     /// <summary>The host, for input: a minimised window gets none.</summary>
     private HeadlessHost Hand => Application.IsPaused ? throw new InvalidOperationException("The window is minimised.") : Running;
 
-    private HeadlessHost Running => Application.IsRunning ? session.Host : throw new InvalidOperationException("The game has quit.");
+    private HeadlessHost Running =>
+        Application.IsRunning ? session.Host : throw new InvalidOperationException("The game has quit.");
 
     /// <summary>Does what one line says.</summary>
     /// <returns>Why it cannot be done; null when it has been.</returns>
@@ -26,7 +27,8 @@ public sealed class Steps(Session session, TextWriter output)
             if (Application.QuitRequested) Application.Stop();
             return null;
         }
-        catch (Exception exception) when (exception is InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
         {
             return exception.Message;
         }
@@ -35,9 +37,9 @@ public sealed class Steps(Session session, TextWriter output)
     private void Do(string line)
     {
         var words = line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
+        if (words is [] or [['#', ..], ..]) return;
         Action step = words switch
         {
-            [] or [['#', ..], ..] => () => { },
             ["tap", .. var at] => () => Hand.Tap(Point(at)),
             ["hold", .. var at, var seconds] => () => Hand.Hold(Point(at), Seconds(seconds)),
             ["drag", .. var at, var right, var down] => () => Hand.Drag(Point(at), Number(right), Number(down)),
@@ -71,14 +73,17 @@ public sealed class Steps(Session session, TextWriter output)
     };
 
     private static Key KeyNamed(string name) =>
-        Enum.TryParse<Key>(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+        Enum.TryParse<Key>(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name, true, out var key) && Enum.IsDefined(key)
             ? key
             : throw new FormatException($"The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
 
     private static double Seconds(string text) =>
-        Number(text) is >= 0 and <= int.MaxValue and var seconds ? seconds : throw new FormatException($"{text} is not a length of time.");
+        Number(text) is >= 0 and <= int.MaxValue and var seconds
+            ? seconds
+            : throw new FormatException($"{text} is not a length of time.");
 
-    private static float Number(string text) => TryNumber(text, out var number) ? number : throw new FormatException($"{text} is not a number.");
+    private static float Number(string text) =>
+        TryNumber(text, out var number) ? number : throw new FormatException($"{text} is not a number.");
 
     private static bool TryNumber(string text, out float number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
