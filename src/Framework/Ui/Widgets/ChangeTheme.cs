@@ -1,0 +1,34 @@
+namespace Sudoku.Framework.Ui.Widgets;
+
+/// <summary>A screen's images and texts in eight colour classes each. A class with no elements needs no colour.</summary>
+public sealed class ChangeTheme
+{
+    public List<Image> ImgType0 = [], ImgType1 = [], ImgType2 = [], ImgType3 = [];
+    public List<Image> ImgType4 = [], ImgType5 = [], ImgType6 = [], ImgType7 = [];
+    public List<Text> TxtType0 = [], TxtType1 = [], TxtType2 = [], TxtType3 = [];
+    public List<Text> TxtType4 = [], TxtType5 = [], TxtType6 = [], TxtType7 = [];
+
+    /// <summary>The image classes in order.</summary>
+    public IReadOnlyList<List<Image>> AllImgList =>
+        field ??= [ImgType0, ImgType1, ImgType2, ImgType3, ImgType4, ImgType5, ImgType6, ImgType7];
+
+    /// <summary>The text classes in order.</summary>
+    public IReadOnlyList<List<Text>> AllTxtList =>
+        field ??= [TxtType0, TxtType1, TxtType2, TxtType3, TxtType4, TxtType5, TxtType6, TxtType7];
+
+    public void ChangeColorFromTheme(List<Color> theme_ImgColorType, List<Color> theme_TxtColorType)
+    {
+        ChangeImgColor(theme_ImgColorType);
+        ChangeTxtColor(theme_TxtColorType);
+    }
+
+    public void ChangeImgColor(List<Color> colors) => Paint(AllImgList, colors);
+
+    public void ChangeTxtColor(List<Color> colors) => Paint(AllTxtList, colors);
+
+    private static void Paint<T>(IReadOnlyList<List<T>> classes, List<Color> colors) where T : Graphic
+    {
+        for (var i = 0; i < classes.Count; i++)
+            foreach (var graphic in classes[i]) graphic.Color = colors[i];
+    }
+}

@@ -1,0 +1,4 @@
+namespace UI;
+
+/// <summary>The two faces of a switch among the settings.</summary>
+public sealed class SettingToggle : ToggleNodes;

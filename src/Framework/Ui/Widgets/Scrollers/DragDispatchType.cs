@@ -1,0 +1,3 @@
+namespace UI;
+
+public enum DragDispatchType { None, HDrag, VDrag }
