@@ -5,7 +5,7 @@ public static class TimeUtil
 {
     private const string DefaultFormat = "yyyy-MM-dd HH:mm:ss";
 
-    public static long Timestamp => UI.TimeUtil.Timestamp;
+    public static long Timestamp => global::UI.TimeUtil.Timestamp;
 
     public static string FormatTime(long timestamp, string? format = null) =>
         DateTimeOffset.FromUnixTimeSeconds(timestamp).ToString(format ?? DefaultFormat);

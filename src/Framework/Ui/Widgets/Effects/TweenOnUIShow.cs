@@ -1,0 +1,15 @@
+namespace UI;
+
+/// <summary>Plays the tweeners on its object from their beginning whenever the screen is shown.</summary>
+public sealed class TweenOnUIShow : UIBehaviour
+{
+    public override void OnUIShow(object[] args)
+    {
+        base.OnUIShow(args);
+        foreach (var tweener in Owner.GetAll<UITweener>())
+        {
+            tweener.ResetToBeginning();
+            tweener.PlayForward();
+        }
+    }
+}
