@@ -1,0 +1,30 @@
+namespace Sudoku.Game;
+
+/// <summary>Every layout, under the resource path that its screen opens it by. None is built until it is opened.</summary>
+public static class Layouts
+{
+    public static IReadOnlyList<(string Path, Func<SceneObject> Build)> All { get; } =
+    [
+        // Over any screen
+        ("UI/BlackBg", () => OverlayLayouts.Scrim("BlackBg")),
+        ("UI/BlackBg2", () => OverlayLayouts.Scrim("BlackBg2")),
+        ("UI/CommonTip", OverlayLayouts.Toast),
+
+        // The board
+
+        // Around a game
+
+        // Menus
+
+        // The daily challenge
+
+        // The tutorial
+
+        // Services
+    ];
+
+    public static void Register()
+    {
+        foreach (var (path, build) in All) Assets.RegisterTemplate(path, build);
+    }
+}
