@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Sudoku.Engine.Drawing;
 
 /// <summary>One typeface, with the glyphs that have been looked up in it.</summary>
-internal sealed class Face(SKTypeface typeface)
+/// <param name="kerning">Left out for the system's faces, whose tables are large and whose characters are mostly square.</param>
+internal sealed class Face(SKTypeface typeface, Kerning? kerning = null)
 {
     private const float MeasuringSize = 64;
 
@@ -19,6 +20,9 @@ internal sealed class Face(SKTypeface typeface)
         var id = _font.GetGlyph(character);
         return _glyphs[character] = (id, At(MeasuringSize).MeasureText([id]) / MeasuringSize);
     }
+
+    /// <summary>What to add to the advance of the first of two glyphs, as a part of the font size.</summary>
+    public float Kern(ushort first, ushort second) => kerning?.Between(first, second) ?? 0;
 
     /// <summary>The face's one font object, set to a size until the next call.</summary>
     public SKFont At(float size)

@@ -29,7 +29,8 @@ public static class Fonts
     {
         if (PackagedFaces.TryGetValue(weight, out var face)) return face;
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", $"Inter-{weight}.ttf");
-        return PackagedFaces[weight] = new Face(SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The typeface is missing.", path));
+        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The typeface is missing.", path);
+        return PackagedFaces[weight] = new Face(typeface, new Kerning(typeface));
     }
 
     internal static Face? FaceFor(int character, FontWeight weight)

@@ -45,6 +45,8 @@ internal static class Shaper
         face ??= Fonts.Packaged(weight);
         var (id, width) = face.Glyph(rune.Value);
         var advance = tabularDigits && rune.Value is >= '0' and <= '9' ? face.Glyph('0').Advance : width;
+        if (!tabularDigits && Buffer is [.., var last] && last.Face == face && face.Kern(last.Id, id) is not 0 and var kern)
+            Buffer[^1] = last with { Width = last.Width + kern, Advance = last.Advance + kern };
         Buffer.Add(new Glyph { Character = rune.Value, Index = index, Face = face, Id = id, Width = width, Advance = advance, Color = color });
     }
 }

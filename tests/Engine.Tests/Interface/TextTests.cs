@@ -44,6 +44,10 @@ public sealed class TextTests : IDisposable
         Assert.Equal(eights.PreferredWidth, ones.PreferredWidth);
     }
 
+    [Fact]
+    public void PairsAreKerned() =>
+        Assert.True(Label("To", 0, 0).PreferredWidth < Label("T", 0, 0).PreferredWidth + Label("o", 0, 0).PreferredWidth - 1);
+
     private static Text Label(string value, float width, float height) =>
         TestApp.NewCanvas().Child("text", Place.Center(width, height)).Add(new Text { Value = value });
 

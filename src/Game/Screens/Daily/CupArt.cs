@@ -7,9 +7,10 @@ namespace Sudoku.Game;
 public static class CupArt
 {
     private const float Sheet = 240;
+    private const float EmblemSize = 70;
 
-    private static readonly Color Plinth = Color.Rgb(0x33405F);
-    private static readonly Color Plate = Color.Rgb(0xFFE9A3);
+    private static readonly Matrix3x2 EmblemCentre = Matrix3x2.CreateTranslation(EmblemSize / 2, EmblemSize / 2);
+    private static readonly Finish Plaster = new(Color.White, Color.Rgb(0xE0E0E0), Color.Rgb(0xE0E0E0), Color.Rgb(0x8C8C8C));
 
     private static readonly Bowl Round = new("M1 30H-62V84C-62 124-34 148 1 148Z", 70);
     private static readonly Bowl Chalice = new("M1 30H-68C-68 92-44 132-12 148H1Z", 76);
@@ -21,33 +22,37 @@ public static class CupArt
     private static readonly Handle Wing = new(
         "M-50 54C-74 52-98 42-113 24C-116 44-110 56-100 64C-104 65-108 65-112 64C-108 80-98 88-86 92C-89 95-93 96-97 97C-86 114-62 120-40 114Z", 0);
 
-    /// <summary>January first.</summary>
-    public static Sprite[] All { get; } =
+    private static readonly Design[] Designs =
     [
-        Cup(Faceted, Ear, 0x7CC8F5, 0x4FA9E3, Snowflake),
-        Cup(Tulip, Wing, 0xFA7F9E, 0xE85B82, Heart),
-        Cup(Round, Loop, 0x5BCB8A, 0x37AE6C, Clover),
-        Cup(Chalice, Ear, 0x4ED0CB, 0x27B1B0, Raindrop),
-        Cup(Tulip, Loop, 0xCD94F2, 0xB171E0, Blossom),
-        Cup(Round, Wing, 0xFFC83D, 0xF2A81D, Sun),
-        Cup(Chalice, Loop, 0xFF8F6B, 0xF06C48, Sail),
-        Cup(Faceted, Wing, 0xA9D454, 0x88B936, Star),
-        Cup(Round, Ear, 0xE8A25C, 0xCE8139, Leaf),
-        Cup(Faceted, Loop, 0x9D9BFA, 0x7C79E8, Moon),
-        Cup(Tulip, Ear, 0xB4C0D6, 0x8F9EBC, Mountains),
-        Cup(Chalice, Wing, 0xF5615F, 0xD93F45, Fir),
+        new(Faceted, Ear, 0x7CC8F5, 0x4FA9E3, Snowflake),
+        new(Tulip, Wing, 0xFA7F9E, 0xE85B82, Heart),
+        new(Round, Loop, 0x5BCB8A, 0x37AE6C, Clover),
+        new(Chalice, Ear, 0x4ED0CB, 0x27B1B0, Raindrop),
+        new(Tulip, Loop, 0xCD94F2, 0xB171E0, Blossom),
+        new(Round, Wing, 0xFFC83D, 0xF2A81D, Sun),
+        new(Chalice, Loop, 0xFF8F6B, 0xF06C48, Sail),
+        new(Faceted, Wing, 0xA9D454, 0x88B936, Star),
+        new(Round, Ear, 0xE8A25C, 0xCE8139, Leaf),
+        new(Faceted, Loop, 0x9D9BFA, 0x7C79E8, Moon),
+        new(Tulip, Ear, 0xB4C0D6, 0x8F9EBC, Mountains),
+        new(Chalice, Wing, 0xF5615F, 0xD93F45, Fir),
     ];
 
-    private static Sprite Cup(Bowl bowl, Handle handle, uint lit, uint shaded, Action<Sketch> emblem) => new(Sheet, Sheet, sheet =>
+    /// <summary>In their colours, January first.</summary>
+    public static Sprite[] Won { get; } = Array.ConvertAll(Designs, design => Cup(design, design.Enamel));
+
+    /// <summary>Cast in white, to be tinted while the month is unfinished.</summary>
+    public static Sprite[] Unwon { get; } = Array.ConvertAll(Designs, design => Cup(design, Plaster));
+
+    private static Sprite Cup(Design design, Finish finish) => new(Sheet, Sheet, sheet =>
         sheet.Placed(Matrix3x2.CreateTranslation(Sheet / 2, 0), sketch =>
         {
-            var (light, shade) = (Color.Rgb(lit), Color.Rgb(shaded));
-            Mirrored(sketch, handle.Outline, shade, shade, handle.Stroke);
-            Mirrored(sketch, "M1 140H-14C-10 164-14 180-36 192H1Z", light, shade);
-            Mirrored(sketch, bowl.Outline, light, shade);
-            sketch.Box(-bowl.Rim, 18, 2 * bowl.Rim, 18, 9, Color.Lerp(light, Color.White, 0.4f));
-            sketch.Box(-54, 190, 108, 40, 9, Plinth).Box(-26, 204, 52, 12, 6, Plate);
-            sketch.Placed(Matrix3x2.CreateTranslation(0, 84), emblem);
+            Mirrored(sketch, design.Handle.Outline, finish.Shade, finish.Shade, design.Handle.Stroke);
+            Mirrored(sketch, "M1 140H-14C-10 164-14 180-36 192H1Z", finish.Light, finish.Shade);
+            Mirrored(sketch, design.Bowl.Outline, finish.Light, finish.Shade);
+            sketch.Box(-design.Bowl.Rim, 18, 2 * design.Bowl.Rim, 18, 9, Color.Lerp(finish.Light, Color.White, 0.4f));
+            sketch.Box(-54, 190, 108, 40, 9, finish.Plinth).Box(-26, 204, 52, 12, 6, finish.Emblem);
+            sketch.Stamp(new Sprite(EmblemSize, EmblemSize, emblem => emblem.Placed(EmblemCentre, design.Emblem)), 0, 84, EmblemSize, finish.Emblem);
         }));
 
     private static void Mirrored(Sketch sketch, string outline, Color left, Color right, float stroke = 0) =>
@@ -68,7 +73,7 @@ public static class CupArt
 
     private static void Raindrop(Sketch sketch) => sketch.Path("M0-32C8-18 21-6 21 7A21 21 0 0 1-21 7C-21-6-8-18 0-32Z", Color.White);
 
-    private static void Blossom(Sketch sketch) => Around(sketch, 5, "M0-4C-24-22-8-31 0-31C8-31 24-22 0-4Z").Circle(0, 0, 8, Plate);
+    private static void Blossom(Sketch sketch) => Around(sketch, 5, "M0-4C-24-22-8-31 0-31C8-31 24-22 0-4Z").Circle(0, 0, 8, Color.Rgb(0xFFD25E));
 
     private static void Sun(Sketch sketch) => Around(sketch, 8, "M0-22V-29", 5).Circle(0, 0, 14, Color.White);
 
@@ -90,4 +95,11 @@ public static class CupArt
     private sealed record Bowl(string Outline, float Rim);
 
     private sealed record Handle(string Outline, float Stroke);
+
+    private sealed record Finish(Color Light, Color Shade, Color Plinth, Color Emblem);
+
+    private sealed record Design(Bowl Bowl, Handle Handle, uint Light, uint Shade, Action<Sketch> Emblem)
+    {
+        public Finish Enamel => new(Color.Rgb(Light), Color.Rgb(Shade), Color.Rgb(0x44527A), Color.White);
+    }
 }
