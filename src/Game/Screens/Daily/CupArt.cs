@@ -10,7 +10,7 @@ public static class CupArt
     private const float EmblemSize = 70;
 
     private static readonly Matrix3x2 EmblemCentre = Matrix3x2.CreateTranslation(EmblemSize / 2, EmblemSize / 2);
-    private static readonly Finish Plaster = new(Color.White, Color.Rgb(0xE0E0E0), Color.Rgb(0xE0E0E0), Color.Rgb(0x8C8C8C));
+    private static readonly Finish Plaster = new(Color.White, Color.Rgb(0xE0E0E0), Color.Rgb(0xE0E0E0), Color.Rgb(0xB0B0B0));
 
     private static readonly Bowl Round = new("M1 30H-62V84C-62 124-34 148 1 148Z", 70);
     private static readonly Bowl Chalice = new("M1 30H-68C-68 92-44 132-12 148H1Z", 76);
