@@ -17,6 +17,7 @@ public static class Launcher
         NativeModule.Platform = new DesktopPlatform(wrapDevice?.Invoke(device) ?? device);
         ServiceHosts.Current = settings.Hosts;
 
+        Layouts.Register();
         Assets.AddSource(new PuzzleBanks(Path.Combine(host.AssetsFolder, "puzzles")).Load);
         Scene.Register(MenuScene.Name, () =>
         {

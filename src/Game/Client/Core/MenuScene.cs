@@ -11,11 +11,10 @@ public static class MenuScene
         Scene.Create(nameof(NativeBackPress)).Add<NativeBackPress>();
         Scene.Add(BuildAudio());
 
-        var canvas = new SceneObject("Canvas");
-        canvas.Add(new Canvas { ReferenceResolution = new(1080, 1920) });
-        canvas.Child("Screens", Place.Fill()).Add<ModMenu>();
-        canvas.Child("Tips", Place.Fill()).Add<ModTip>();
-        Scene.Add(canvas);
+        var backdrop = Backdrop.Build();
+        backdrop.Tips.Add<ModTip>();
+        backdrop.Screens.Add(new ModMenu { goLoading = backdrop.LoadingCover });
+        Scene.Add(backdrop.Root);
     }
 
     private static SceneObject BuildAudio()

@@ -75,10 +75,9 @@ public static partial class Kit
         /// <summary>A list that scrolls up and down inside its place; gives the column to fill.</summary>
         public SceneObject ScrollColumn(string name, Place place, float spacing, Padding padding)
         {
-            var viewport = parent.Child(name, place).Add(new Image { Color = Color.Clear }).Owner;
+            var viewport = parent.Child(name, place);
             var content = viewport.Child("Content", Place.Top(0, 0).PivotedAt(Alignment.Top)).AsColumn(spacing, padding);
-            viewport.Add<Clip>();
-            viewport.Add(new ScrollView { Viewport = viewport.Transform, Content = content.Transform, Horizontal = false, Vertical = true });
+            viewport.Add(new ScrollView { Content = content.Transform });
             return content;
         }
 

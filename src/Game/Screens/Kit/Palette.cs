@@ -16,7 +16,7 @@ public sealed class Palette
     /// <summary>In the order of the game module's colour index.</summary>
     public static IReadOnlyList<Palette> Themes { get; } = [Day, Paper, Night];
 
-    public static int ThemeIndex => 0;
+    public static int ThemeIndex => Client.Current?.Game.colorIndex ?? 0;
 
     public static Palette Current => Themes[ThemeIndex];
 
