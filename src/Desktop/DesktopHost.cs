@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Sudoku.Desktop.Sdl;
 using Sudoku.Device;
+using Sudoku.Game;
 
 namespace Sudoku.Desktop;
 
@@ -35,7 +36,7 @@ internal static class DesktopHost
 
             // The first frame builds the scene; a window that was up by then would stand empty.
             Application.Step(TimeSpan.Zero);
-            window.Show(Picture.Generate(IconSize, IconSize, (_, _) => Stage.Background));
+            window.Show(Picture.Render(Art.Logo, IconSize));
             Loop(window, speaker, signals);
         }
         finally
