@@ -1,0 +1,87 @@
+namespace Sudoku.Game;
+
+internal static partial class GameBoardLayout
+{
+    private const int Side = BlockManager.Side;
+    private const int BoxSide = 3;
+    private const float Cell = 114;
+    private const float GridSize = Side * Cell;
+    private const float GridTop = 300;
+    private const float ThinLine = 2;
+    private const float ThickLine = 5;
+    private const float FrameLine = 11;
+    private const float NotePitch = 35;
+
+    private static readonly TextStyle Digit = new(72, FontWeight.Regular, Tone.Own);
+
+    /// <summary>In drawing order: the masks, the cells in their box groups, the lines, the cells' pulses and a hint's frames.</summary>
+    private static void AddGrid(SceneObject root, BlockManager board)
+    {
+        board.GoMasks =
+        [
+            root.Box("MaskTop", Place.Top(0, GridTop), Tone.Mask).Hidden().Owner,
+            root.Box("MaskBottom", Place.Fill(0, GridTop + GridSize, 0, 0), Tone.Mask).Hidden().Owner,
+        ];
+
+        var grid = root.Child("Grid", Place.TopCenter(GridTop, GridSize, GridSize));
+        var groups = Enumerable.Range(0, Side).Select(box => grid.Child($"{box}", Place.Fill())).ToArray();
+        AddLines(grid.Child("Lines", Place.Fill()));
+        var frames = grid.Child("Frames", Place.Fill());
+        for (var id = 0; id < Side * Side; id++)
+        {
+            var (row, column) = Math.DivRem(id, Side);
+            var place = Place.At(column * Cell, row * Cell, Cell, Cell);
+            board.Blocks.Add(AddCell(board, id, groups[row / BoxSide * BoxSide + column / BoxSide].Child($"Block{id}", place),
+                frames.Child("ImgFrame", place)));
+        }
+
+        board.goFrames = [Frame("Row", Side, 1), Frame("Column", 1, Side), Frame("Box", BoxSide, BoxSide), Frame("Cell", 1, 1)];
+
+        SceneObject Frame(string name, int across, int down)
+        {
+            var frame = frames.Box($"{name}Frame", Place.Center(across * Cell + FrameLine, down * Cell + FrameLine), Tone.Accent, radius: 10);
+            frame.Stroke = FrameLine;
+            return frame.Hidden().Owner;
+        }
+    }
+
+    private static Block AddCell(BlockManager board, int id, SceneObject cell, SceneObject pulse)
+    {
+        var background = cell.Add<Image>();
+        var notes = cell.Child("GoHint", Place.Fill());
+        return cell.Add(new Block(board)
+        {
+            Id = id,
+            ImgBlockBG = background,
+            ImgMask = background,
+            BtnBlock = cell.Add<Button>(),
+            TxtBlockCurNum = cell.Label("$TxtNumber", Place.Fill(), Digit),
+            GoHint = notes,
+            HintArry = [.. Enumerable.Range(0, Side).Select(index => AddNote(notes, index))],
+            ImgFrame = pulse.Add(new Image { Radius = 14, Stroke = ThickLine, Hittable = false }).Hidden(),
+            _canvas = pulse.Add<Canvas>(),
+        });
+    }
+
+    private static Text AddNote(SceneObject notes, int index)
+    {
+        var (row, column) = Math.DivRem(index, BoxSide);
+        var note = notes.Label("Note", Place.Center(NotePitch, NotePitch, (column - 1) * NotePitch, (row - 1) * NotePitch), Digit);
+        note.Value = (index + 1).ToString();
+        return note.Hidden();
+    }
+
+    /// <summary>The thin lines go first, so that none cuts across a thick one.</summary>
+    private static void AddLines(SceneObject lines)
+    {
+        foreach (var index in Enumerable.Range(1, Side - 1).OrderBy(index => index % BoxSide == 0))
+        {
+            var (width, tone) = index % BoxSide == 0 ? (ThickLine, Tone.BoxLine) : (ThinLine, Tone.Line);
+            var offset = index * Cell - GridSize / 2;
+            lines.Box("Across", Place.Center(GridSize, width, down: offset), tone);
+            lines.Box("Down", Place.Center(width, GridSize, right: offset), tone);
+        }
+
+        lines.Box("Border", Place.Fill(-ThickLine / 2), Tone.BoxLine, radius: 6).Stroke = ThickLine;
+    }
+}

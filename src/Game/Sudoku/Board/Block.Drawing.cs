@@ -1,0 +1,127 @@
+namespace Sudoku.Game;
+
+public sealed partial class Block
+{
+    private const float GuideFadeSeconds = 0.1f;
+    private const float PulseScale = 1.4f;
+    private const float PulseFadeSeconds = 0.1f;
+    private const float PulseGrowSeconds = 0.25f;
+    private const float PulseShrinkSeconds = 0.1f;
+    private const float PulseFadesOutAt = 0.26f;
+    private const float PulseEndsAt = 0.5f;
+
+    private Timeline? _pulse;
+
+    /// <summary>Follows from the selection alone; assigning it does nothing.</summary>
+    public BlockState BlockState
+    {
+        get
+        {
+            if (!IsSelect) return BlockState.Null;
+            if (IsSelected) return !IsEmpty && IsPlayerAnswerRight() ? BlockState.Relate : BlockState.CurSelect;
+            if (!board.IsCurSelectBlockAreaBlock(this))
+                return SelectedDigit != 0 && board.HighlightsSameNumber ? BlockState.Relate : BlockState.Null;
+            if (!board.HighlightsArea) return BlockState.Null;
+            return !IsEmpty && Digit == SelectedDigit ? BlockState.Wrong : BlockState.Select;
+        }
+        set { }
+    }
+
+    public BlockNoteState BlockNoteState =>
+        !IsNoteHasThisNumber(SoughtNote) ? BlockNoteState.Normal
+        : Input.IsNumberFirst ? BlockNoteState.SelectNumberFirstHighLight
+        : BlockNoteState.NromalHightLight;
+
+    private int SoughtNote => Input.IsNumberFirst ? Input.InputNumber : SelectedDigit;
+
+    /// <summary>Redraws the whole cell from its record and the selection.</summary>
+    public void UpdateSelfUI()
+    {
+        GoHint.Active = IsEmpty;
+        for (var i = 0; i < HintArry.Length; i++) HintArry[i].Active = _blockData.HintNums[i];
+        ShowDigit(IsGiven ? Answer : Digit);
+        SetNoteFontColor();
+        SetBgColorFromState();
+        SetBgColorFromSetting();
+        SetFontColor();
+    }
+
+    /// <summary>Writes a digit, or nothing for 0, without touching the record.</summary>
+    public void ShowDigit(int digit) => TxtBlockCurNum.Value = digit == 0 ? "" : digit.ToString();
+
+    public void UpdateFontSize()
+    {
+        TxtBlockCurNum.FontSize = board.FontSize;
+        foreach (var note in HintArry) note.FontSize = board.NoteSize;
+    }
+
+    public void SetBgColorFromState() => ImgBlockBG.Color = ColorOf(BlockState);
+
+    /// <summary>For a hint's demonstration: fades to the colour of any state.</summary>
+    public void SetBgColorFromState(BlockState state)
+    {
+        IsGuide = true;
+        ImgBlockBG.ColorTo(ColorOf(state), GuideFadeSeconds);
+    }
+
+    /// <summary>In number-first mode only the chosen digit is marked, whatever is selected.</summary>
+    public void SetBgColorFromSetting()
+    {
+        if (Input.IsNumberFirst) ImgBlockBG.Color = !IsEmpty && Digit == Input.InputNumber ? board.RelateColor : board.UnSelectColor;
+    }
+
+    public void SetFontColor()
+    {
+        if (IsGiven) TxtBlockCurNum.Color = board.PreNumTxtColor;
+        else SetFontColor(IsPlayerAnswerRight());
+    }
+
+    public void SetFontColor(bool isRight) => TxtBlockCurNum.Color = isRight ? board.RightTxtColor : board.WrongTxtColor;
+
+    public void SetNoteFontColor()
+    {
+        var highlighted = BlockNoteState == BlockNoteState.Normal ? 0 : SoughtNote;
+        for (var i = 0; i < HintArry.Length; i++)
+            HintArry[i].Color = i + 1 == highlighted ? board.NoteHightLightColor : board.PreNumTxtColor;
+    }
+
+    public void OpenBlockMask()
+    {
+        Tween.KillAll(ImgBlockBG);
+        ImgBlockBG.Color = board.MaskColor;
+    }
+
+    public void CloseBlockMask()
+    {
+        Tween.KillAll(ImgBlockBG);
+        SetBgColorFromState();
+    }
+
+    /// <summary>A frame swells around the cell and fades.</summary>
+    public void DoEffect()
+    {
+        _pulse?.Kill();
+        ShowFrame(true);
+        ImgFrame.Color = board.Theme.Colors.FrameColor;
+        _pulse = new Timeline(this)
+            .At(0, ImgFrame.FadeTo(1, PulseFadeSeconds))
+            .At(0, ImgFrame.Transform.ScaleTo(PulseScale, PulseGrowSeconds))
+            .At(PulseGrowSeconds, ImgFrame.Transform.ScaleTo(1, PulseShrinkSeconds))
+            .At(PulseFadesOutAt, ImgFrame.FadeTo(0, PulseFadeSeconds))
+            .At(PulseEndsAt, () => ShowFrame(false));
+    }
+
+    private void ShowFrame(bool shown) => _canvas.Enabled = ImgFrame.Active = shown;
+
+    private Color ColorOf(BlockState state) => state switch
+    {
+        BlockState.Null => board.UnSelectColor,
+        BlockState.CurSelect => board.YellowColor,
+        BlockState.Select => board.SelectColor,
+        BlockState.Relate => board.RelateColor,
+        BlockState.Wrong => board.WrongColor,
+        BlockState.Mask => board.MaskColor,
+        BlockState.Blue => board.BlueColor,
+        _ => Color.Clear,
+    };
+}
