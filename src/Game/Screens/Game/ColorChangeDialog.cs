@@ -15,7 +15,7 @@ public sealed class ColorChangeDialog : UIBehaviour
     public override void OnUIShow(object[] args)
     {
         base.OnUIShow(args);
-        (colorIndex, textSizeIndex) = (Palette.ThemeIndex, ThemeManager.Ins.TextSizeIndex);
+        (colorIndex, textSizeIndex) = (Client.Ins.Game.colorIndex, Client.Ins.Game.textSize);
         toggleColors[colorIndex].Owner.Require<Toggle>().IsOn = true;
         toggleTextSizes[textSizeIndex].Owner.Require<Toggle>().IsOn = true;
     }
@@ -23,14 +23,14 @@ public sealed class ColorChangeDialog : UIBehaviour
     public void ChooseColorItem(int index)
     {
         colorIndex = index;
-        ThemeManager.Ins.SetColor(index);
+        ThemeManager.Ins?.SetColor(index);
         Recolor(uiColors[index]);
     }
 
     public void ChooseTextItem(int index)
     {
         textSizeIndex = index;
-        ThemeManager.Ins.SetTextSize(index);
+        ThemeManager.Ins?.SetTextSize(index);
     }
 
     public void OnBtnCloseClick() => ModMenu.Ins.Back(destroy: true);

@@ -79,7 +79,7 @@ public sealed partial class GameBoard
 
     public void OnBtnToMainBoardClick()
     {
-        Board.SaveRunningGame();
+        Board.StoreGame();
         Game.LevelType = LevelType.None;
         StatEvent.Level_Undone.Trigger("time", Game.PlayTime);
         ModMenu.Ins.Back(destroy: true);

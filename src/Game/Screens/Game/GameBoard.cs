@@ -75,7 +75,7 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
         ApplyClockSwitch();
 
         // A pause under the lose dialog has dropped the record of a game that now goes on.
-        Board.SaveRunningGame();
+        Board.StoreGame();
     }
 
     public override void OnUIClose()

@@ -37,7 +37,7 @@ public sealed partial class SmartTipsDialog : UIBehaviour
         TurnTo(0);
         var theme = SmartTipsDialogThemes[Palette.ThemeIndex];
         ChangeTheme.ChangeColorFromTheme(theme.ImgColorType, theme.TxtColorType);
-        Explain(AlgorithmManager.Ins, theme.TxtColorType[HighlightTextClass]);
+        if (AlgorithmManager.Ins is { } hint) Explain(hint, theme.TxtColorType[HighlightTextClass]);
     }
 
     public override void OnUIResume(bool fromCover)

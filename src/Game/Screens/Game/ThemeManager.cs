@@ -9,10 +9,7 @@ public sealed class ThemeManager : Singleton<ThemeManager>
     public required FontSize[] FontSizes;
 
     /// <summary>The colours of the chosen theme.</summary>
-    public ChangeColor Colors => changeColorGroup[Palette.ThemeIndex];
-
-    /// <summary>The chosen text size; the nearest one, if a save names one that does not exist.</summary>
-    public int TextSizeIndex => Math.Clamp(Game.textSize, 0, FontSizes.Length - 1);
+    public ChangeColor Colors => changeColorGroup[Game.colorIndex];
 
     private static GameModule Game => Client.Ins.Game;
 
@@ -65,7 +62,7 @@ public sealed class ThemeManager : Singleton<ThemeManager>
 
     public void RefreshFont()
     {
-        (Board.FontSize, Board.NoteSize, Board.Input.NumberFontSize) = FontSizes[TextSizeIndex];
+        (Board.FontSize, Board.NoteSize, Board.Input.NumberFontSize) = FontSizes[Game.textSize];
         Board.UpdateAllBlocksFont();
         Screen.UpdateAllNumberBtnFont();
     }

@@ -46,7 +46,7 @@ public sealed partial class BlockManager
     }
 
     /// <summary>Saves whichever kind of game is on the board, if any.</summary>
-    public void SaveRunningGame()
+    public void StoreGame()
     {
         if (_gameData?.LevelType == LevelType.Daily) SaveDailyGame();
         else SaveGame();
@@ -83,7 +83,7 @@ public sealed partial class BlockManager
         if (WriteBack() is not { } record) return;
         Game.InitGameInfo();
         GameData.RePlayGame(record);
-        SaveRunningGame();
+        StoreGame();
         GameModule.EventRefreshNumberBtn.Trigger();
         GameModule.EventRefreshPlayerMistake.Trigger();
         GameModule.EventRefreshTipsAndNoteAdsNumber.Trigger();

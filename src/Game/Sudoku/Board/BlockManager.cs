@@ -111,6 +111,6 @@ public sealed partial class BlockManager : Singleton<BlockManager>
             cleared.Add(block.Id);
         }
 
-        if (cleared.Count > 0) Input.PushInNoteStack(new NoteStep { BlockIDs = cleared });
+        if (cleared.Count > 0) Input.PushInNoteStack(new NoteStep(cleared));
     }
 }

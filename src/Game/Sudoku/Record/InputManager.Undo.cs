@@ -2,8 +2,6 @@ namespace Sudoku.Game;
 
 public sealed partial class InputManager
 {
-    private const int NoCell = -1;
-
     public int GetInputStackItemCount() => InputStack.Count;
 
     /// <summary>Remembers the selected cell as it is now.</summary>
@@ -12,14 +10,13 @@ public sealed partial class InputManager
     /// <summary>Remembers every empty cell as it is now. Each such step has exactly one snapshot, even an empty one.</summary>
     public void PushInputStackOnQuickNote()
     {
-        InputStack.Push(new InputStep(Board.CurSelectBlock?.Id ?? NoCell, new BlockData(), InputModel));
+        InputStack.Push(new InputStep(Board.CurSelectBlock?.Id ?? InputStep.NoBlock, new BlockData(), InputModel));
         var snapshot = Board.GetAllBlankBlocks().ToDictionary(cell => cell.Id, cell => new BlockData(cell._blockData));
-        QuickStack.Push(new QuickNoteStep { BlockDatas = snapshot });
+        QuickStack.Push(new QuickNoteStep(snapshot));
     }
 
     /// <summary>Ties the notes that an entry has cleared to that entry's step.</summary>
-    public void PushInNoteStack(NoteStep step) =>
-        NoteStack.Push(new NoteStep { BlockIDs = step.BlockIDs, InputStackStep = InputStack.Count });
+    public void PushInNoteStack(NoteStep step) => NoteStack.Push(step with { InputStackStep = InputStack.Count });
 
     public bool IsNeedPopNoteStack(int curStep) => NoteStack.TryPeek(out var top) && top.InputStackStep == curStep;
 
@@ -33,7 +30,7 @@ public sealed partial class InputManager
     public void PopInInputStack()
     {
         if (!InputStack.TryPeek(out var step)) return;
-        var cell = step.BlockId == NoCell ? null : Board.Blocks[step.BlockId];
+        var cell = step.BlockId == InputStep.NoBlock ? null : Board.Blocks[step.BlockId];
         if (step.InputModel == InputModel.QuickNote) UndoQuickNote();
         else if (cell is not null) Undo(step, cell);
 

@@ -63,7 +63,7 @@ public sealed partial class InputManager : Singleton<InputManager>
 
     public void EraseSelectBlock()
     {
-        Empty(Selected);
+        Selected._blockData.Reset();
         Board.UpdateAllBlocksUI();
     }
 
@@ -103,12 +103,6 @@ public sealed partial class InputManager : Singleton<InputManager>
         InputModel = before;
     }
 
-    private static void Empty(Block cell)
-    {
-        cell._blockData.PlayerAnswer = 0;
-        Array.Clear(cell._blockData.HintNums);
-    }
-
     private bool CheckNote()
     {
         if (!CanNoteToCurSelcectBlock()) return false;
@@ -140,7 +134,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     private void WriteDigit(Block cell)
     {
         PushInInputStack();
-        if (InputModel == InputModel.Input && InputNumber == cell.Digit) Empty(cell);
+        if (InputModel == InputModel.Input && InputNumber == cell.Digit) cell._blockData.Reset();
         else cell._blockData.PlayerAnswer = InputNumber;
         InputModel = InputModel.Input;
         cell.UpdateSelfUI();
@@ -149,7 +143,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     private void WriteNote(Block cell)
     {
         PushInInputStack();
-        if (InputModel == InputModel.InputTrasNote && !cell.IsEmpty) Empty(cell);
+        if (InputModel == InputModel.InputTrasNote && !cell.IsEmpty) cell._blockData.Reset();
         cell._blockData.PlayerAnswer = 0;
         cell._blockData.HintNums[InputNumber - 1] ^= true;
         InputModel = InputModel.Note;
