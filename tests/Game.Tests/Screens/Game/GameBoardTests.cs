@@ -1,0 +1,71 @@
+namespace Sudoku.Game.Tests;
+
+public sealed class GameBoardTests
+{
+    [Fact]
+    public void ADailyGamesToolsFollowItsOwnPuzzle()
+    {
+        using var game = new TestGame();
+
+        // Saturdays are hard and Mondays easy.
+        foreach (var (day, isHard) in new[] { (7, true), (2, false) })
+        {
+            game.Host.StartDailyGame(new DateTime(2026, 3, day));
+            Assert.Equal((isHard, !isHard), (game.Host.CanTap("BtnQuickNote"), game.BoardScreen.IsLevelTypeCanSmartTips));
+            Assert.Equal($"2026-3-{day}", game.BoardScreen.TxtGameType.Value);
+            game.Host.Press(Key.Escape);
+        }
+    }
+
+    [Fact]
+    public void TheClockStandsUnderADialogAndCountsWhileHidden()
+    {
+        using var game = TestGame.Playing();
+        Client.Ins.Player.IsCalculateTime = false;
+        game.Host.Tap("BtnChangeTheme");
+        game.Host.Wait(30);
+
+        game.Host.Press(Key.Escape);
+        game.Host.Wait(10);
+
+        Assert.InRange(game.Module.PlayTime, 11.5, 12);
+        Assert.False(game.BoardScreen.TxtTime.Active);
+    }
+
+    [Fact]
+    public void ThemeAndTextSizeReachTheCellsThePadAndNotesWrittenLater()
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        var padDigit = game.BoardScreen.GoNumbers[0].Require<Button>().Caption;
+
+        foreach (var choice in new[] { "BtnChangeTheme", "Themes2", "TextSizes2" }) game.Host.Tap(choice);
+
+        Assert.Equal((Palette.Night.Card, Palette.Night.Page), (game.Board.Blocks[80].ImgBlockBG.Color, game.BoardScreen.ImgBackGround.Color));
+        Assert.Equal((Palette.Night.Accent, 96), (padDigit.Color, padDigit.FontSize));
+        foreach (var button in new[] { "btnClose", "BtnNote", "Number4" }) game.Host.Tap(button);
+        Assert.Equal(33, game.Board.Blocks[0].HintArry.Single(note => note.Active).FontSize);
+    }
+
+    [Fact]
+    public void KeysChooseThemesAndOneThatDoesNotExistIsRefused()
+    {
+        using var game = TestGame.Playing();
+
+        game.Host.Press(Key.Digit2);
+        game.Board.Theme.SetColor(3);
+
+        Assert.Equal(1, game.Module.colorIndex);
+        Assert.Contains("错误！颜色3超出最大可选颜色数组3", game.Errors);
+    }
+
+    [Fact]
+    public void ARestingBoardRedrawsOnlyItsClock()
+    {
+        using var game = TestGame.Playing();
+        game.Host.Paint();
+
+        game.Host.Wait(3);
+
+        Assert.InRange(game.Host.Paint().Height, 1, game.BoardScreen.TxtTime.Transform.ScreenRect.Height * 1.5);
+    }
+}

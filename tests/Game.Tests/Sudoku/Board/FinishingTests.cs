@@ -1,0 +1,73 @@
+namespace Sudoku.Game.Tests;
+
+public sealed class FinishingTests
+{
+    [Theory]
+    [InlineData("Number2")]
+    [InlineData("btnAutoComplete")]
+    public void FromTheLastMoveToTheWinTheBoardTakesNoInput(string lastMove)
+    {
+        using var game = OfferedAutoComplete(0, 1);
+        game.Host.Select(1);
+
+        game.Host.Tap(lastMove);
+        foreach (var key in new[] { Key.Escape, Key.C, Key.Digit3 }) game.Host.Press(key);
+
+        Assert.Empty(game.Host.Targets);
+        Assert.Equal(("UI/GameBoard", 0), (game.TopScreen, game.Module.colorIndex));
+        game.Host.Wait(2);
+        game.Minimise();
+        Assert.Equal((1, null), (game.Module.EasyComplete, game.Module.PlayerGameData));
+    }
+
+    [Fact]
+    public void QuittingWhileAutoCompleteRunsKeepsThePlayersSwitches()
+    {
+        using var game = OfferedAutoComplete(0, 1, 2, 3, 4);
+        Client.Ins.Player.IsSelecAreatHighLight = Client.Ins.Player.IsSameNumberHighLight = false;
+        game.Host.Tap("btnAutoComplete");
+        Assert.Equal(BlockState.Select, game.Board.Blocks[8].BlockState);
+
+        game.Restart();
+
+        Assert.False(Client.Ins.Player.IsSelecAreatHighLight || Client.Ins.Player.IsSameNumberHighLight);
+    }
+
+    [Fact]
+    public void AGameThatIsLoadedSolvedIsWonAtOnce()
+    {
+        using var game = TestGame.Playing(Puzzles.Without(0));
+        game.Host.Enter(0, 1);
+        game.Restart();
+
+        game.Host.ContinueGame();
+
+        Assert.Equal((1, null, null), (game.Module.EasyComplete, game.Module.PlayerGameData, GameBoard.Ins));
+    }
+
+    [Theory]
+    [InlineData("undo")]
+    [InlineData("restart")]
+    [InlineData("mistake")]
+    public void AutoCompleteLeavesWhenItNoLongerApplies(string move)
+    {
+        using var game = OfferedAutoComplete(0, 1, 2, 3, 4, 5, 6, 7, 8, 9);
+        Assert.True(game.Host.CanTap("btnAutoComplete"));
+
+        if (move == "undo") game.Host.Tap("BtnRevoke");
+        else if (move == "restart") game.Board.RePlayGame();
+        else game.Host.EnterWrongDigits(1);
+
+        Assert.False(game.Host.CanTap("btnAutoComplete"));
+    }
+
+    /// <summary>The first of the blanks has just been solved.</summary>
+    private static TestGame OfferedAutoComplete(params int[] blanks)
+    {
+        var game = TestGame.Playing(Puzzles.Without(blanks));
+        Client.Ins.Player.IsAutoComplete = true;
+        game.Host.EnterRightDigits(1);
+        game.Host.Wait(0.3);
+        return game;
+    }
+}
