@@ -23,14 +23,14 @@ public sealed class ColorChangeDialog : UIBehaviour
     public void ChooseColorItem(int index)
     {
         colorIndex = index;
-        ThemeManager.Ins?.SetColor(index);
+        ThemeManager.Ins.SetColor(index);
         Recolor(uiColors[index]);
     }
 
     public void ChooseTextItem(int index)
     {
         textSizeIndex = index;
-        ThemeManager.Ins?.SetTextSize(index);
+        ThemeManager.Ins.SetTextSize(index);
     }
 
     public void OnBtnCloseClick() => ModMenu.Ins.Back(destroy: true);

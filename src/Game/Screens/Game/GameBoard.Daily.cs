@@ -57,6 +57,6 @@ public sealed partial class GameBoard
         StatEvent.Level_Start_Dailychallenge.Trigger(
             "challengedate", $"{Clock.Today:yy-MM-dd}", "checkpointdate", $"{DailyDateTime:yy-MM-dd}");
         DailyGameTipDataShow(Clock.Now.Hour, DailyDateTime == Clock.Today, Game.DailyLevelType);
-        CommonTip.Show(string.Format(LocalizedUtil.T("GAMEBOARD_ONUISHOW"), value.ToString("F2")));
+        CommonTip.Show(LocalizedUtil.T("GAMEBOARD_ONUISHOW", value.ToString("F2")));
     }
 }

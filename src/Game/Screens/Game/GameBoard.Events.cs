@@ -129,8 +129,8 @@ public sealed partial class GameBoard
     }
 
     private void RefreshMistakes() => TxtMistake.Value = Player.IsMistakeLimit
-        ? string.Format(LocalizedUtil.T("GAMEBOARD_ONUISHOW_5"), Game.PlayerMistake, Game.MaxMistake)
-        : string.Format(LocalizedUtil.T("GAMEBOARD_ONUISHOW_6"), Game.PlayerMistake);
+        ? LocalizedUtil.T("GAMEBOARD_ONUISHOW_5", Game.PlayerMistake, Game.MaxMistake)
+        : LocalizedUtil.T("GAMEBOARD_ONUISHOW_6", Game.PlayerMistake);
 
     /// <summary>A button that is on its way out can no longer be tapped.</summary>
     private void OfferAutoComplete(bool offered)

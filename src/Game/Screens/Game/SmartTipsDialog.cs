@@ -37,7 +37,7 @@ public sealed partial class SmartTipsDialog : UIBehaviour
         TurnTo(0);
         var theme = SmartTipsDialogThemes[Palette.ThemeIndex];
         ChangeTheme.ChangeColorFromTheme(theme.ImgColorType, theme.TxtColorType);
-        if (AlgorithmManager.Ins is { } hint) Explain(hint, theme.TxtColorType[HighlightTextClass]);
+        Explain(AlgorithmManager.Ins, theme.TxtColorType[HighlightTextClass]);
     }
 
     public override void OnUIResume(bool fromCover)
@@ -92,6 +92,6 @@ public sealed partial class SmartTipsDialog : UIBehaviour
             txtDescribe3.Value = Describe(thirdKey).Replace("@", unit);
         }
 
-        string Describe(string key) => ColorCode.Replace(string.Format(LocalizedUtil.T(key), hint.CurJudegeBlcok.Answer), $"#{highlight.Hex}");
+        string Describe(string key) => ColorCode.Replace(LocalizedUtil.T(key, hint.CurJudegeBlcok.Answer), $"#{highlight.Hex}");
     }
 }

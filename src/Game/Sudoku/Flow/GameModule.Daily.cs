@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sudoku.Game;
 
 // The daily challenge. A day's key is its year, month and day without leading zeros, as in "2020-3-7".
@@ -21,6 +23,11 @@ public sealed partial class GameModule
     public string? YearAndMonthValue;
 
     public int DailyDayValue;
+
+    /// <summary>The day of the daily game on the board, or of the last one. Browsing the calendar does not move it.</summary>
+    public DateTime PlayedDay;
+
+    public string PlayedDayKey => GetSaveDailyGame(PlayedDay);
 
     /// <summary>The difficulty of the daily puzzle on the board; none during a classic game.</summary>
     public LevelType DailyLevelType;
@@ -55,6 +62,17 @@ public sealed partial class GameModule
 
     /// <summary>True until the first daily win has offered the rating dialog.</summary>
     public bool FinishFirstDailyChallenge;
+
+    /// <summary>Makes a day the chosen one, provided that there is a puzzle for it.</summary>
+    public bool TryChooseDay(DateTime day)
+    {
+        var month = $"{day.Year}-{day.Month}";
+        if (BankAddress.Find($"{LevelType.Daily}/{month}") is null) return false;
+        (YearAndMonthValue, DailyDayValue) = (month, day.Day);
+        return true;
+    }
+
+    public void PlayChosenDay() => PlayedDay = DateTime.ParseExact(Path, "yyyy-M-d", CultureInfo.InvariantCulture);
 
     public string GetSaveDailyGame(DateTime date) => $"{date.Year}-{date.Month}-{date.Day}";
 

@@ -40,8 +40,11 @@ public sealed partial class GameModule
         }
     }
 
-    /// <summary>The record kept for the current level type and, in a daily game, the chosen day.</summary>
-    public GameData? StoredGame => LevelType is LevelType.Daily ? DailyGameDatas.GetValueOrDefault(Path) : PlayerGameData;
+    /// <summary>The record kept for the current level type and, in a daily game, the day being played.</summary>
+    public GameData? StoredGame => LevelType is LevelType.Daily ? DailyGameDatas.GetValueOrDefault(PlayedDayKey) : PlayerGameData;
+
+    /// <summary>A daily game played while the tutorial's lies unfinished is an ordinary one.</summary>
+    public bool IsTutorialGame => IsInGuiding && LevelType is not LevelType.Daily;
 
     public string SPlayTime => Utility.GetFormatTimeFromFloat(PlayTime);
 
@@ -75,6 +78,10 @@ public sealed partial class GameModule
             // The video itself sends the application to the background, and the game goes on after it.
             if (IsPlayingAds) return;
             DropLostGame();
+        }
+        else if (GameState is GameState.IsPlaying or GameState.Pause)
+        {
+            BlockManager.Ins?.StoreGame();
         }
 
         Client.Ins.Save();

@@ -8,7 +8,11 @@ public sealed partial class GameModule
 
     public string ToJsonKey() => "ModGame";
 
-    public JObject ToJsonValue() => SaveForm.Write(Describe);
+    public JObject ToJsonValue()
+    {
+        BlockManager.Ins?.WriteBack();
+        return SaveForm.Write(Describe);
+    }
 
     private void InitForGame(JObject save)
     {

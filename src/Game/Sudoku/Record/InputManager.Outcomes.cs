@@ -17,7 +17,7 @@ public sealed partial class InputManager
     public void OnInputRight()
     {
         var cell = Selected;
-        AudioManager.Ins?.SfxPlayer.Play("Audio/write");
+        AudioManager.Ins.SfxPlayer.Play("Audio/write");
         Board.ClearNotesInCurBlockArea(cell.Digit);
         Board.SetCurSelectBlockAndUpdateAllBlockUI(cell);
 
@@ -38,7 +38,7 @@ public sealed partial class InputManager
     /// <summary>A wrong digit has just been written, and stays in the cell.</summary>
     public void OnInputWrong()
     {
-        AudioManager.Ins?.SfxPlayer.Play("Audio/wrong");
+        AudioManager.Ins.SfxPlayer.Play("Audio/wrong");
         GameModule.AutoCompelteBtnDisAppearEvent.Trigger();
         Client.Ins.Player.Vibration(Buzz, Buzz);
         Board.SetCurSelectBlockAndUpdateAllBlockUI(Selected);
