@@ -11,6 +11,9 @@ public static class Layouts
         ("UI/CommonTip", OverlayLayouts.Toast),
 
         // The board
+        ("UI/GameBoard", GameBoardLayout.Build),
+        ("UI/SmartTipsDialog", SmartTipsDialogLayout.Build),
+        ("UI/ColorChangeDialog", ColorChangeDialogLayout.Build),
 
         // Around a game
 

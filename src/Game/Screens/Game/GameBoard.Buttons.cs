@@ -73,7 +73,6 @@ public sealed partial class GameBoard
         Run(Board.AutoCompleteEffect(() =>
         {
             Board.ReleaseGame();
-            Game.OnGameWin();
         }));
     }
 
@@ -85,9 +84,9 @@ public sealed partial class GameBoard
         ModMenu.Ins.Back(destroy: true);
     }
 
-    public void OnBtnPauseClick() => PauseDialog.Show();
+    public void OnBtnPauseClick() { }
 
-    public void OnBtnSettingClick() => SetBoard.Show();
+    public void OnBtnSettingClick() { }
 
     public void OnBtnChangeThemeClick() => ColorChangeDialog.Show();
 

@@ -76,8 +76,8 @@ public sealed partial class GameBoard
     private void EventRefreshTipsAndNoteAdsNumber(ClientEvent key, object[] args)
     {
         TxtTipsADSCount.Value = $"+{TipRefill}";
-        ShowAmount(QuickNotes.Amount, TxtQuickCount, ImgNoteCount, ImgAdsNote);
-        ShowAmount(Tips.Amount, TxtTipsCount, ImgTipsCount, ImgAdsTips);
+        ShowAmount(Bag.AmountOf(ItemType.Note), TxtQuickCount, ImgNoteCount, ImgAdsNote);
+        ShowAmount(Bag.AmountOf(ItemType.Tip), TxtTipsCount, ImgTipsCount, ImgAdsTips);
 
         static void ShowAmount(int amount, Text count, Image countBadge, Image refillBadge) =>
             (count.Value, countBadge.Active, refillBadge.Active) = ($"{amount}", amount > 0, amount <= 0);

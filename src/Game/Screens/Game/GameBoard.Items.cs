@@ -5,17 +5,15 @@ public sealed partial class GameBoard
 {
     public const int QuickNoteRefill = 1;
 
-    private static BagItemInfo QuickNotes => Client.Ins.Bag.AcquireItemInfo(ItemType.Note);
-
-    private static BagItemInfo Tips => Client.Ins.Bag.AcquireItemInfo(ItemType.Tip);
+    private static BagModule Bag => Client.Ins.Bag;
 
     private static int TipRefill => Client.Ins.Config.seek_limit;
 
     public void OnQuickNoteClick()
     {
-        if (QuickNotes.Amount <= 0)
+        if (Bag.AmountOf(ItemType.Note) <= 0)
         {
-            OfferRefill(QuickNotes, QuickNoteRefill, "Note", StatEvent.Ad_Reward_Note_Click, StatEvent.Ad_Reward_Note_Finish);
+            OfferRefill(ItemType.Note, QuickNoteRefill, "Note", StatEvent.Ad_Reward_Note_Click, StatEvent.Ad_Reward_Note_Finish);
             return;
         }
 
@@ -25,7 +23,7 @@ public sealed partial class GameBoard
         Input.QuickNote();
 
         // The bag saves as it changes, so the notes are on the board before they are paid for.
-        ChangeAmount(QuickNotes, -1);
+        ChangeAmount(ItemType.Note, -1);
         GameModule.EventRefreshNumberBtn.Trigger();
     }
 
@@ -33,13 +31,13 @@ public sealed partial class GameBoard
     {
         anim_Tips.SetTrigger(ClickTrigger);
         if (Board.CurSelectBlock is not { } cell) return;
-        if (Tips.Amount <= 0) OfferRefill(Tips, TipRefill, "Hint", StatEvent.Ad_Reward_Hint_Click, StatEvent.Ad_Reward_Hint_Finish);
+        if (Bag.AmountOf(ItemType.Tip) <= 0) OfferRefill(ItemType.Tip, TipRefill, "Hint", StatEvent.Ad_Reward_Hint_Click, StatEvent.Ad_Reward_Hint_Finish);
         else if (cell.IsGiven) Toast("GAMEBOARD_ONBTNTIPSCLICK");
         else if (cell.IsPlayerAnswerRight()) Toast("GAMEBOARD_ONBTNTIPSCLICK_1");
         else Run(GiveHint(cell));
     }
 
-    private static void OfferRefill(BagItemInfo item, int amount, string scene, StatEvent clicked, StatEvent finished)
+    private static void OfferRefill(ItemType item, int amount, string scene, StatEvent clicked, StatEvent finished)
     {
         StatEvent.Ad_Reward_Any_Click.Trigger("scenes", scene);
         clicked.Trigger();
@@ -51,9 +49,9 @@ public sealed partial class GameBoard
         });
     }
 
-    private static void ChangeAmount(BagItemInfo item, int delta)
+    private static void ChangeAmount(ItemType item, int delta)
     {
-        item.ChangeAmount(delta, isPlayAni: false);
+        Bag.AddItem(item, delta);
         GameModule.EventRefreshTipsAndNoteAdsNumber.Trigger();
     }
 
@@ -76,6 +74,6 @@ public sealed partial class GameBoard
         Input.PushInInputStack();
         Input.TipSelectBlock();
         Input.OnInputRight();
-        ChangeAmount(Tips, -1);
+        ChangeAmount(ItemType.Tip, -1);
     }
 }

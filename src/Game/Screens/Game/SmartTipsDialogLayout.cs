@@ -24,7 +24,7 @@ internal static class SmartTipsDialogLayout
             txtDescribe3 = pages[2].Description,
             GoItems = [.. holder.Children],
             SmartTipsDialogThemes = themes,
-            ChangeTheme = sheet.Root.Add(classes),
+            ChangeTheme = classes,
         });
         foreach (var (index, page) in pages.Index())
         {

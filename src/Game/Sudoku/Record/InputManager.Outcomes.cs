@@ -50,10 +50,9 @@ public sealed partial class InputManager
     public void OnGameWin()
     {
         ModMenu.Ins.Back(destroy: true);
-        Game.OnGameWin();
     }
 
-    public void OnGameFail() => Game.OnGameLose();
+    public void OnGameFail() { }
 
     private static bool AllRight(List<Block> cells) => cells.TrueForAll(cell => cell.IsPlayerAnswerRight());
 
