@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Sudoku.Framework.Storage;
 
 namespace Sudoku.Framework.Tests.Storage;
 
