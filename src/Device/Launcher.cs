@@ -19,6 +19,7 @@ public static class Launcher
 
         Layouts.Register();
         Assets.AddSource(new PuzzleBanks(Path.Combine(host.AssetsFolder, "puzzles")).Load);
+        AssetBundle.AddFormat(".bank", PuzzleBanks.Unpack);
         Scene.Register(MenuScene.Name, () =>
         {
             Scene.Create(nameof(Autosave)).Add<Autosave>();

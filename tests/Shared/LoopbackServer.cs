@@ -24,7 +24,7 @@ public sealed record Reply(HttpStatusCode Status, byte[] Body)
     public static Reply Ok(byte[] body) => new(HttpStatusCode.OK, body);
 }
 
-/// <summary>A real HTTP server on a free port of this machine. Step the application with <see cref="HeadlessHost.WaitFor"/>.</summary>
+/// <summary>A real HTTP server on a free local port. Wait for its answers with <see cref="HeadlessHost.WaitFor"/>.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);

@@ -92,6 +92,6 @@ public static class Localization
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => zht,
         ["zh", ..] => zh,
         ["en", ..] => en,
-        var subtags => CultureInfos.FirstOrDefault(entry => entry.Value.StartsWith($"{subtags[0]}-", StringComparison.Ordinal)).Key,
+        var subtags => CultureInfos.FirstOrDefault(entry => entry.Value.Split('-')[0] == subtags[0]).Key,
     };
 }

@@ -32,7 +32,7 @@ public sealed class LocalizedDict
 
     public static void UnLoad() => Ins._texts.Clear();
 
-    /// <summary>The key's text, formatted when there are arguments. Without a text, the key itself, and an error is logged.</summary>
+    /// <summary>The key's text, formatted when there are arguments. A key without one is logged and stands in for it.</summary>
     public static string Localized(string key, params ReadOnlySpan<object?> args)
     {
         var text = Ins._texts.GetValueOrDefault(key, "");

@@ -31,6 +31,8 @@ public sealed class AssetBundle : IDisposable
         using var content = new MemoryStream();
         using (var stream = entry.Open()) stream.CopyTo(content);
         var bytes = content.ToArray();
-        return Formats.TryGetValue(Path.GetExtension(entry.Name), out var decode) ? decode(bytes) : Assets.Decode(entry.Name, bytes);
+        return Formats.TryGetValue(Path.GetExtension(entry.Name), out var decode)
+            ? decode(bytes)
+            : Assets.Decode(entry.Name, bytes);
     }
 }

@@ -12,7 +12,8 @@ public static class QRGenerator
 
     public static Picture EncodeString(string text) => EncodeString(text, Color.Black, Color.White);
 
-    public static Picture EncodeString(string text, Color darkColor, Color lightColor, QRErrorCorrection level = QRErrorCorrection.L)
+    public static Picture EncodeString(
+        string text, Color darkColor, Color lightColor, QRErrorCorrection level = QRErrorCorrection.L)
     {
         var hints = new Dictionary<EncodeHintType, object> { [EncodeHintType.CHARACTER_SET] = "UTF-8" };
         var modules = Encoder.encode(text, ToEncoderLevel(level), hints).Matrix;

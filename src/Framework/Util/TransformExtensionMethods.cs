@@ -38,7 +38,8 @@ public static class TransformExtensionMethods
         }
 
         /// <summary>The first active object of that name, depth first and starting with this one.</summary>
-        public Transform? FindInAllChild(string name) => self.Owner.Subtree().FirstOrDefault(node => node.Name == name)?.Transform;
+        public Transform? FindInAllChild(string name) =>
+            self.Owner.Subtree().FirstOrDefault(node => node.Name == name)?.Transform;
 
         /// <summary>The first active object whose name contains the text, depth first and starting with this one.</summary>
         public Transform? FindInAllChildFuzzy(string name) =>

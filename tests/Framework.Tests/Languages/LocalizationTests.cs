@@ -50,7 +50,8 @@ public sealed class LocalizationTests
         foreach (var table in (string[])["First", "Third", "Second"]) LocalizedDict.Load(table);
 
         Assert.Equal("1,5\r\n{x}", LocalizedUtil.T("AMOUNT", 1.5f));
-        Assert.Equal(["{0}\r\n{{x}}", "second", "EMPTY", "twice"], ((string[])["AMOUNT", "TWICE", "EMPTY", "twice"]).Select(key => key.ToLocalized()));
+        string[] keys = ["AMOUNT", "TWICE", "EMPTY", "twice"];
+        Assert.Equal(["{0}\r\n{{x}}", "second", "EMPTY", "twice"], keys.Select(key => key.ToLocalized()));
         Assert.Equal(
             ["没有找到当前语言对应的资源Third", "发现重复的keyTWICE,将替换该key对应的值", "没有找到相应的本地化字符串:EMPTY", "没有找到相应的本地化字符串:twice"],
             app.Errors);

@@ -29,6 +29,15 @@ public sealed class UResourcesTests : IDisposable
     }
 
     [Fact]
+    public void ABundleCarriesTheFormatsThatWereAdded()
+    {
+        AssetBundle.AddFormat(".bank", bytes => bytes);
+        Bundles.Plant("Easy_!_0", Bundles.Zip("0.bank", "puzzles"));
+
+        Assert.Equal("puzzles"u8.ToArray(), UResources.Load<byte[]>("Easy/0"));
+    }
+
+    [Fact]
     public void ABundleCannotTakeALayoutAway()
     {
         Assets.RegisterTemplate("UI/Board", () => new SceneObject("Board"));

@@ -148,7 +148,8 @@ public sealed class UpdateManagerTests : IUpdateListener, IDisposable
 
     private Reply Answer(ServedRequest request)
     {
-        if (request.Path != "/check") return request.Path == $"/patch/{RulesPatch}-{Sound.Version}" ? Reply.Ok(Bundle) : Reply.NotFound;
+        if (request.Path == $"/patch/{RulesPatch}-{Sound.Version}") return Reply.Ok(Bundle);
+        if (request.Path != "/check") return Reply.NotFound;
         var upToDate = JObject.OptParse(request.Form("P"))["patchVersion"].AsInt() == LatestPatchVersion;
         var answer = new JObject
         {

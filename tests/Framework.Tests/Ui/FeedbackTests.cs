@@ -99,8 +99,8 @@ public sealed class FeedbackTests : IDisposable
         {
             var toast = new SceneObject("Toast");
             toast.Add(new FitContent { Width = true });
-            toast.Add(new CommonTip { CanvasGroup = toast.Add<CanvasGroup>(), Content = toast.Add(new Text { FontSize = fontSize }) });
-            return toast;
+            var content = toast.Add(new Text { FontSize = fontSize });
+            return toast.Add(new CommonTip { CanvasGroup = toast.Add<CanvasGroup>(), Content = content }).Owner;
         });
     }
 }

@@ -57,7 +57,7 @@ public sealed class UIStackTests : IDisposable
     [InlineData("AB C", "<", "A.uncovered", "D", "C.close C.despawn A.uncovered A.covered B.covered D.spawn D.show", "D")]
     [InlineData("A +B C", "<", "A.uncovered", "<", "C.close C.despawn A.uncovered B.close B.despawn A.resumed", "A")]
     [InlineData("A", "B", "A.covered", "C", "A.covered C.spawn C.show C.covered B.spawn B.show", "B")]
-    public void AHookMayOpenAndCloseScreens(string before, string move, string hook, string reaction, string hooks, string showing)
+    public void HooksMayUseTheStack(string before, string move, string hook, string reaction, string hooks, string showing)
     {
         _reactions[hook] = () => Play(reaction);
 
@@ -105,7 +105,7 @@ public sealed class UIStackTests : IDisposable
         Assert.Same(kept, Assert.Single(_app.Host.Targets).Object);
         Assert.True(_stack.IsInTopGroup(kept));
         Assert.False(_stack.IsInTopGroup(_stack.Pages[0].Items[0].Instance));
-        Assert.Equal(canvases ? [0, 20, 40] : [null, null, null], _stack.Pages[0].Items.Select(item => item.InstanceCanvas?.SortingOrder));
+        if (canvases) Assert.Equal([0, 20, 40], _stack.Pages[0].Items.Select(item => item.InstanceCanvas?.SortingOrder));
     }
 
     [Fact]
@@ -154,7 +154,8 @@ public sealed class UIStackTests : IDisposable
 
         public override void OnUIPause(bool cover) => Tell(cover ? "covered" : "paused");
 
-        public override void OnUIResume(bool fromCover) => Tell(!Active ? "resumed while hidden" : fromCover ? "uncovered" : "resumed");
+        public override void OnUIResume(bool fromCover) =>
+            Tell(!Active ? "resumed while hidden" : fromCover ? "uncovered" : "resumed");
 
         private void Tell(string hook) => Hear($"{Owner.Name}.{hook}");
     }

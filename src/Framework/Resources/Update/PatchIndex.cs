@@ -24,13 +24,20 @@ public sealed class PatchIndex : IToJson
         PatchVersion = json["PatchVersion"].OptInt(),
         PatchInfo = json["Info"].OptString(),
         PatchBaseURL = json["URL"].OptString(),
-        Patches = json["Patches"].OptObject().Members.ToDictionary(entry => entry.Key, entry => Patch.FromJson(entry.Value.OptObject())),
+        Patches = json["Patches"].OptObject().Members
+            .ToDictionary(entry => entry.Key, entry => Patch.FromJson(entry.Value.OptObject())),
     };
 
     public JObject ToJson()
     {
         var patches = new JObject();
         foreach (var (name, patch) in Patches) patches[name] = patch.ToJson();
-        return new() { ["Version"] = Version, ["PatchVersion"] = PatchVersion, ["PatchBaseURL"] = PatchBaseURL, ["Patches"] = patches };
+        return new()
+        {
+            ["Version"] = Version,
+            ["PatchVersion"] = PatchVersion,
+            ["PatchBaseURL"] = PatchBaseURL,
+            ["Patches"] = patches,
+        };
     }
 }

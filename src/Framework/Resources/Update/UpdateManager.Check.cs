@@ -37,7 +37,8 @@ public sealed partial class UpdateManager
     {
         isEnable = false;
         WithdrawOffers();
-        var question = new JObject { ["version"] = VersionCode, ["patchVersion"] = Installed.PatchVersion }.Merge(CustomData ?? []);
+        var question = new JObject { ["version"] = VersionCode, ["patchVersion"] = Installed.PatchVersion };
+        question.Merge(CustomData ?? []);
         HttpManager.Post(CheckUpdateUrl, [new("P", question.ToString())], OnChecked, onProgress: null, HttpManager.NoTimeOut);
     }
 

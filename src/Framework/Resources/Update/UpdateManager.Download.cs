@@ -14,13 +14,13 @@ public sealed partial class UpdateManager
         if (_downloading || _patchIndexNew is not { } offer) return;
         _downloading = true;
         var wanted = offer.Patches.Where(entry => _updateType == UpdateType.None || IsNews(entry.Key, entry.Value)).ToList();
-        wanted.Index().ForEachAsync(
-            (turn, next) =>
-            {
-                var (name, patch) = turn.Item;
-                Fetch(offer, name, patch, next, way => Listener?.OnPatchDownloadProgress(name, way, turn.Index + 1, wanted.Count));
-            },
-            () => Finish(offer));
+        Enumerable.Range(0, wanted.Count).ForEachAsync(FetchAt, () => Finish(offer));
+
+        void FetchAt(int index, Action next)
+        {
+            var (name, patch) = wanted[index];
+            Fetch(offer, name, patch, next, way => Listener?.OnPatchDownloadProgress(name, way, index + 1, wanted.Count));
+        }
     }
 
     private bool IsNews(string name, Patch patch) =>
@@ -34,7 +34,7 @@ public sealed partial class UpdateManager
         }
         else if (!patch.NeedDelete)
         {
-            Try(() => HttpManager.Watch(new HttpRequest(Request(offer, name, patch), OnArrived, onProgress, HttpManager.NoTimeOut)));
+            Try(() => HttpManager.Watch(new(Request(offer, name, patch), OnArrived, onProgress, HttpManager.NoTimeOut)));
         }
         else if (Install(name, patch, File.Delete))
         {

@@ -61,8 +61,11 @@ public sealed partial class UpdateManager : Component
         }
     }
 
-    private void WriteIndex() =>
-        CacheFile.WriteWithFolder(Full_Index_File_Path, Encoding.UTF8.GetBytes(DESUtil.DefaultEncrypt(Installed.ToJson().ToString())));
+    private void WriteIndex()
+    {
+        var enciphered = DESUtil.DefaultEncrypt(Installed.ToJson().ToString());
+        CacheFile.WriteWithFolder(Full_Index_File_Path, Encoding.UTF8.GetBytes(enciphered));
+    }
 
     private static void DiscardDownloads()
     {

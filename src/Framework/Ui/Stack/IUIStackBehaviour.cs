@@ -13,7 +13,7 @@ public interface IUIStackBehaviour
 
     void OnUIClose();
 
-    /// <param name="cover">True when a new page is about to hide the screen; false when it stays visible under an overlay.</param>
+    /// <param name="cover">True when a new page is about to hide the screen; false when it stays under an overlay.</param>
     void OnUIPause(bool cover);
 
     /// <param name="fromCover">True when the screen has just been shown again; false when an overlay on it has closed.</param>

@@ -98,7 +98,7 @@ public partial class UIStack : UIPool
         _pages.RemoveAll(page => page.Top is null);
     }
 
-    /// <summary>Goes by what is on top now, so that whatever the hooks did meanwhile, nothing is resumed twice or unseen.</summary>
+    /// <summary>Goes by what is on top now, so that whatever the hooks did, nothing resumes twice or while hidden.</summary>
     private void ResumeTop()
     {
         if (TopPage is { IsCovered: true } page) page.Uncover();

@@ -16,7 +16,8 @@ public sealed class ObjectPool : Component
     public void RegisterNew(string name)
     {
         var path = string.IsNullOrWhiteSpace(ResourceDir) ? name : $"{ResourceDir}/{name}";
-        var template = Assets.Load<Template>(path) ?? throw new ArgumentException($"There is no template \"{path}\".", nameof(name));
+        var template = Assets.Load<Template>(path)
+            ?? throw new ArgumentException($"There is no template \"{path}\".", nameof(name));
         var pool = new SubPool(Transform, template);
         m_pools.TryAdd(pool.Name, pool);
     }

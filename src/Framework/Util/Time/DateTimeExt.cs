@@ -22,7 +22,8 @@ public static class DateTimeExt
     public static long GetTimestampFromString(string timeString)
     {
         var parts = timeString.Split(':');
-        var (hour, minute) = (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+        var hour = int.Parse(parts[0], CultureInfo.InvariantCulture);
+        var minute = int.Parse(parts[1], CultureInfo.InvariantCulture);
         return GetDayStart(Clock.Now.ToTimeStamp()) + hour * TimeUtil.OneH + minute * TimeUtil.OneM;
     }
 

@@ -17,6 +17,12 @@ public sealed class PuzzleBanks(string folder)
             file.ReadExactly(packed);
         }
 
+        return Unpack(packed);
+    }
+
+    /// <summary>The content of a ".bank" file, or a run of its puzzles, as one bank.</summary>
+    public static LvSet Unpack(byte[] packed)
+    {
         var puzzles = new LvSet();
         for (var offset = 0; offset < packed.Length; offset += PackedPuzzle.Size)
             puzzles.set.Add(PackedPuzzle.Unpack(packed.AsSpan(offset, PackedPuzzle.Size)));
