@@ -43,7 +43,7 @@ internal sealed class DesktopDevice(DeviceSettings settings) : INativeObject
                 Application.OpenUrl(store);
                 break;
             case ("quit", []):
-                Lack(method);
+                ExitGameDialog.Show();
                 break;
             case ("showVideoAds" or "showInterAds" or "showBannerAds", [string, int start, int finish]):
                 Answer(start, status: true);

@@ -18,6 +18,12 @@ public static class Layouts
         // Around a game
 
         // Menus
+        ("UI/MainBoard", MainBoardLayout.Build),
+        ("UI/OptionBoard", OptionBoardLayout.Build),
+        ("UI/SetBoard", SetBoardLayout.Build),
+        ("UI/StatisBoard", StatisBoardLayout.Build),
+        ("UI/AchievementBoard", AchievementBoardLayout.Build),
+        ("UI/ExitGameDialog", ExitGameDialogLayout.Build),
 
         // The daily challenge
 

@@ -36,6 +36,7 @@ public sealed partial class ModMenu : UIMod<ModMenu>
 
     private void OnClientReady()
     {
+        MainBoard.Show();
         CheckUpdateIfNeed();
         goLoading?.Active = false;
     }

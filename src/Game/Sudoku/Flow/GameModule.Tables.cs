@@ -45,7 +45,7 @@ public sealed partial class GameModule
         {
             DifficultBestFinishTime[type] = seconds;
             DifficultColor[type] = color;
-            DifficultName[type] = type.IsClassic ? LocalizedUtil.T($"GAMEBOARD_ONUISHOW_{(int)type}") : "";
+            DifficultName[type] = type.IsClassic ? LocalizedUtil.T(type.NameKey) : "";
         }
 
         foreach (var id in AchievementsWorthARating) CommentAchievementList[id] = LocalizedUtil.T(AchievementTitleKey(id));

@@ -9,5 +9,8 @@ public static class LevelTypes
     {
         /// <summary>Whether this is one of the four difficulties.</summary>
         public bool IsClassic => type is >= LevelType.Easy and <= LevelType.Expert;
+
+        /// <summary>The text key of a classic difficulty's name.</summary>
+        public string NameKey => $"GAMEBOARD_ONUISHOW_{(int)type}";
     }
 }

@@ -1,0 +1,3 @@
+namespace Sudoku.Game;
+
+public sealed class StatisMiddlePage(StatisFigures figures) : StatisPage(LevelType.Medium, figures);

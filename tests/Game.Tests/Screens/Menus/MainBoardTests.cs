@@ -1,0 +1,157 @@
+namespace Sudoku.Game.Tests.Screens.Menus;
+
+public sealed class MainBoardTests
+{
+    private static GameModule Module => Client.Ins.Game;
+
+    private static MainBoard Menu => Scene.Find<MainBoard>() ?? throw new InvalidOperationException("The menu is not showing.");
+
+    [Fact]
+    public void ASavedGameIsOfferedWithItsDifficultyAndTime()
+    {
+        using var game = new TestGame();
+        Assert.Equal((true, false), (game.Host.CanTap("BtnPlayOrigin"), game.Host.CanTap("ContinueBtn")));
+
+        Module.PlayerGameData = new GameData { LevelType = LevelType.Hard, Time = 3857 };
+        LeaveAndReturn(game);
+
+        Assert.Equal((false, true), (game.Host.CanTap("BtnPlayOrigin"), game.Host.CanTap("ContinueBtn")));
+        Assert.Equal(("Hard", "01:04:17"), (Menu.difficultyText.Value, Menu.timeText.Value));
+    }
+
+    [Theory]
+    [InlineData(false, false, "Play today’s puzzle", true)]
+    [InlineData(true, false, "Finish today’s puzzle", true)]
+    [InlineData(true, true, "Solved. See you tomorrow!", false)]
+    public void TheCardTellsHowTodaysPuzzleStands(bool started, bool won, string says, bool hasGift)
+    {
+        using var game = new TestGame();
+        (Module.IsFirstEntranceDailyCurDay, Module.IsCurDay, Module.isFirstWin) = (started, started, won);
+
+        LeaveAndReturn(game);
+
+        Assert.Equal(says, Assert.Single(Menu.textList, text => text.Active).Value);
+        Assert.Equal(hasGift, Menu.giftImg.Active);
+    }
+
+    [Fact]
+    public void TheCardStartsAfreshAtMidnight()
+    {
+        using var game = new TestGame(now: new DateTime(2026, 12, 31, 23, 59, 0));
+        Module.IsFirstEntranceDailyCurDay = Module.IsCurDay = Module.isFirstWin = true;
+        LeaveAndReturn(game);
+        Assert.Equal(("DEC", "31", 2), (Menu.monthText.Value, Menu.dayText.Value, Menu.DailyAreaState));
+
+        game.Host.Now += TimeSpan.FromMinutes(1);
+        game.Host.Step();
+
+        Assert.Equal(("JAN", "1", 0), (Menu.monthText.Value, Menu.dayText.Value, Menu.DailyAreaState));
+        Assert.True(Menu.giftImg.Active);
+    }
+
+    [Fact]
+    public void OnceTodayIsWonTheCardLeadsToTheDailyPageAndItsTab()
+    {
+        using var game = new TestGame();
+        Module.IsFirstEntranceDailyCurDay = Module.isFirstWin = Module.isFirstEntranceDaily = true;
+        LeaveAndReturn(game);
+
+        game.Host.Tap("BtnDailyArea");
+        game.Host.Wait(1);
+        Assert.Equal(["daily"], ShownPages);
+        Assert.True(Menu.ObjDaily.Require<Toggle>().IsOn);
+
+        game.Host.Tap("ObjHome");
+        game.Host.Wait(1);
+        GameModule.GoDaily.Trigger();
+        game.Host.Wait(1);
+        Assert.Equal(["daily"], ShownPages);
+        Assert.False(Menu.StartToggle.IsOn);
+    }
+
+    [Theory]
+    [InlineData("ObjDaily ObjSelf", "self")]
+    [InlineData("ObjSelf ObjHome", "homePage")]
+    [InlineData("ObjSelf ObjHome ObjSelf ObjDaily", "daily")]
+    public void AfterQuickTabChangesTheLastPageStays(string taps, string page)
+    {
+        using var game = new TestGame();
+        Module.isFirstEntranceDaily = true;
+
+        foreach (var tab in taps.Split()) game.Host.Tap(tab);
+        game.Host.Wait(1);
+
+        Assert.Equal([page], ShownPages);
+        Assert.Equal(Screen.Width / 2f, Menu.layout.Owner.Find(page)?.Transform.ScreenRect.Center.X ?? 0, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("zh-CN", true)]
+    public void TheSelfPageAddsUpTheWinsAndShowsHoursOnlyInChinese(string language, bool showsHours)
+    {
+        using var game = new TestGame(language: language);
+        (Module.EasyComplete, Module.MiddleComplete, Module.HardComplete, Module.ExpertComplete) = (1, 20, 300, 4000);
+
+        game.Host.Tap("ObjSelf");
+        game.Host.Wait(1);
+
+        Assert.Equal("4321", Menu.self.Require<SelfBoard>().textClassic.Value);
+        Assert.Equal(showsHours, game.Host.CanTap("btnSelfRefresh"));
+    }
+
+    [Fact]
+    public void ANewThemeShowsAtOnceAndReachesCalendarCellsThatComeLater()
+    {
+        using var game = new TestGame();
+
+        Module.colorIndex = 2;
+        game.Host.Step();
+        var cell = Menu.daily.Child("Cell");
+        cell.Tag = MainBoard.DateItemTag;
+        var mark = cell.Child("ImgTitle").Add<Image>();
+        Menu.OnDateItemsChanged();
+        game.Host.Step();
+
+        Assert.Equal((Palette.Night.Card, Palette.Night.AccentFill, 0.5f), (Menu.ImgMidBG.Color, mark.Color, Menu.ImgAvatar.Color.A));
+    }
+
+    [Fact]
+    public void ApplyingTheSameThemeAgainAllocatesAndRedrawsNothing()
+    {
+        using var game = new TestGame();
+        var menu = Menu;
+        game.Host.Wait(1);
+        game.Host.Paint();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        menu.ChangeColorFromTheme(Module.colorIndex);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Host.Step();
+
+        Assert.Equal((0, default), (allocated, game.Host.Paint()));
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeLeavingAndASecondPressStays()
+    {
+        using var game = new TestGame();
+
+        game.Host.Press(Key.Escape);
+        Assert.Equal("UI/ExitGameDialog", game.TopScreen);
+        game.Host.Press(Key.Escape);
+        Assert.Equal(["UI/MainBoard"], game.Screens);
+
+        game.Host.Press(Key.Escape);
+        game.Host.Tap("btnYes");
+        Assert.True(Application.QuitRequested);
+    }
+
+    private static IEnumerable<string> ShownPages => Menu.layout.Owner.Children.Where(page => page.Active).Select(page => page.Name);
+
+    private static void LeaveAndReturn(TestGame game)
+    {
+        game.Host.Tap("setBtn");
+        game.Host.Tap("btnReturn");
+    }
+}
