@@ -6,7 +6,6 @@ public sealed class MenuScenes : ISceneGroup
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
-        new("home-new-player", game => game.Host.Step()),
         new("home-continue", game =>
         {
             Module.PlayerGameData = new GameData { LevelType = LevelType.Hard, Time = 257 };
