@@ -1,0 +1,91 @@
+namespace Sudoku.Game;
+
+/// <summary>
+/// What the win boards have in common: turning rays and confetti behind an emblem, a title on a ribbon, a card of results and
+/// the buttons. Everything comes to rest within three seconds.
+/// </summary>
+public sealed class Celebration
+{
+    private const float ButtonWidth = 840;
+    private const float StarSeconds = 0.22f;
+    private const float TitleDelay = 0.25f;
+
+    private readonly SceneObject _notes;
+
+    public Celebration(string name, string titleKey)
+    {
+        Root = Kit.Screen(name, Tone.Own);
+        Background = Root.Require<Image>().Showing(CelebrationArt.Backgrounds);
+        Background.Stretch = true;
+
+        var column = Root.Child("Results", Place.Center(960, 0, down: -110)).AsColumn(spacing: 16);
+        Emblem = column.Child("Emblem", Kit.Band(300));
+        Light = Emblem.Icon("ImgLight", Place.Center(3600, 3600), null, Tone.Own).Showing(CelebrationArt.Lights);
+        Light.Owner.Add<Settling>();
+        Emblem.Child("Confetti", Place.Center(0, 0)).Add<Confetti>();
+
+        var heading = column.Child("Heading", Kit.Band(190));
+        Banner = heading.Icon("ImgBanner", Place.Center(920, 190), null, Tone.Own).Showing(CelebrationArt.Ribbons);
+        var style = TextStyle.Display with { Size = 76, Tone = Tone.OnFill };
+        heading.Label("Title", Place.TopCenter(10, 660, 130), style, titleKey).Owner.Add(new PopIn(TitleDelay));
+
+        _notes = column.Child("Notes", Kit.Band(0)).AsColumn(padding: new Padding(40, 0, 40, 24));
+        Card = column.Card("Card", Kit.Band(0)).Owner.AsColumn(padding: new Padding(sides: 50, ends: 30));
+        Card.Add(new Entrance(Card.Add<CanvasGroup>(), Card.Transform));
+    }
+
+    public SceneObject Root { get; }
+
+    public Image Background { get; }
+
+    /// <summary>The rays.</summary>
+    public Image Light { get; }
+
+    /// <summary>The band at the centre of the rays, for the stars or a picture.</summary>
+    public SceneObject Emblem { get; }
+
+    public Image Banner { get; }
+
+    /// <summary>The card's column.</summary>
+    public SceneObject Card { get; }
+
+    /// <summary>Adds the first, second or third star: its empty socket, and the gold star that pops in after those before it.</summary>
+    public (Image Socket, Image Gold) Star(int number)
+    {
+        var place = number == 2 ? Place.Center(270, 270, down: -10) : Place.Center(200, 200, (number - 2) * 240, down: 50);
+        var holder = Emblem.Child($"Star{number}", place);
+        holder.Transform.LocalEulerAngles = new Vector3(0, 0, (2 - number) * 12);
+        var socket = holder.Icon("No", Place.Fill(), Art.Star, Tone.Own).Toned(Tone.Scrim, 0.4f);
+        var gold = holder.Icon("Yes", Place.Fill(), CelebrationArt.GoldStar, Tone.Own);
+        gold.Owner.Add(new PopIn(number * StarSeconds));
+        return (socket, gold);
+    }
+
+    /// <summary>Adds a line of praise between the ribbon and the card.</summary>
+    public Text Note(string name, string? key = null) => _notes.Paragraph(name, TextStyle.Item with { Size = 40, Tone = Tone.OnFill }, key);
+
+    /// <summary>Adds a result to the card; gives the text of its value.</summary>
+    public Text Row(string name, Sprite icon, string captionKey)
+    {
+        var row = Card.Child(name + "Row", Kit.Band(116));
+        row.Icon("Icon", Place.Left(0, 56, 56), icon, Tone.Muted);
+        row.Label("Caption", Place.Fill(86, 0, 270, 0), TextStyle.Body.Left, captionKey);
+        return row.Label(name, Place.Right(0, 260, 100), TextStyle.Heading.Right);
+    }
+
+    /// <summary>Adds the three usual results, under the given names.</summary>
+    public (Text Level, Text Time, Text WeekBest) Results(string level, string time, string weekBest) =>
+        (Row(level, Icons.Grid, "WIN_DIFFICULTY"), Row(time, Icons.Clock, "WIN_TIME"), Row(weekBest, Icons.Cup, "WIN_WEEK_BEST"));
+
+    public Button PrimaryButton(string name, string key)
+    {
+        var button = Root.PillButton(name, key, Tone.Own, Tone.Own, Place.BottomCenter(200, ButtonWidth, Kit.ButtonHeight));
+        var caption = button.Caption;
+        button.Owner.Add(new Themed(palette => (button.Image.Color, caption.Color) =
+            palette == Palette.Night ? (palette.AccentFill, palette.OnFill) : (palette.Card, palette.Ink)));
+        return button;
+    }
+
+    public Button QuietButton(string name, string key) =>
+        Root.PillButton(name, key, Tone.Clear, Tone.OnFill, Place.BottomCenter(60, ButtonWidth, 120));
+}
