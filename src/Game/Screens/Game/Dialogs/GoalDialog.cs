@@ -21,7 +21,7 @@ public sealed class GoalDialog : UIBehaviour
         textFinishSudoku.Value = WithDrawnShare("GOALDIALOG_REFRESHGOALDIALOG", 65, 85);
         textFinishStar.Value = WithDrawnShare("GOALDIALOG_REFRESHGOALDIALOG_1", 30, 40);
         var minutes = game.DifficultBestFinishTime[game.LevelType] / TimeSpan.SecondsPerMinute;
-        TextMinute.Value = string.Format(LocalizedUtil.T("GOALDIALOG_ONUISHOW"), minutes);
+        TextMinute.Value = LocalizedUtil.T("GOALDIALOG_ONUISHOW", minutes);
         ChangeTheme.ChangeColorFromTheme(GoalDialogThemes[game.colorIndex]);
     }
 
@@ -31,5 +31,5 @@ public sealed class GoalDialog : UIBehaviour
         ModMenu.Ins.Back(destroy: true);
     }
 
-    private static string WithDrawnShare(string key, float min, float max) => string.Format(LocalizedUtil.T(key), $"{Dice.Range(min, max):F2}%");
+    private static string WithDrawnShare(string key, float min, float max) => LocalizedUtil.T(key, $"{Dice.Range(min, max):F2}%");
 }

@@ -19,7 +19,7 @@ public sealed class DailyTaskRewardDialog : UIBehaviour
 
     private DailyTaskBoxData Box => _boxData ?? throw new InvalidOperationException($"{this} has not been shown.");
 
-    private BagItemInfo? Item => Client.Ins.Bag.AcquireItemInfo(Box.RewardItemType);
+    private int Owned => Client.Ins.Bag.AmountOf(Box.RewardItemType);
 
     public static void Show() => ModMenu.Ins.Overlay(["UI/BlackBg", "UI/DailyTaskRewardDialog"]);
 
@@ -29,7 +29,7 @@ public sealed class DailyTaskRewardDialog : UIBehaviour
         var game = Client.Ins.Game;
         _boxData = game.DailyTaskBoxDatas[game.CurDayFinishedTaskCount - 1];
         TxtReward.Value = $"+{Box.RewardItemAmount}";
-        TxtItemAmount.Value = $"{Item?.Amount - Box.RewardItemAmount}";
+        TxtItemAmount.Value = $"{Owned - Box.RewardItemAmount}";
         if (Box.RewardItemType is not (ItemType.Tip or ItemType.Note)) return;
 
         var isHint = Box.RewardItemType == ItemType.Tip;
@@ -40,7 +40,7 @@ public sealed class DailyTaskRewardDialog : UIBehaviour
 
     public void OnClickCollect()
     {
-        TxtItemAmount.Value = $"{Item?.Amount}";
+        TxtItemAmount.Value = $"{Owned}";
         OnClose();
     }
 
@@ -65,7 +65,7 @@ public sealed class DailyTaskRewardDialog : UIBehaviour
 
     private void PayBonus()
     {
-        Item?.ChangeAmount(BonusFactor * Box.RewardItemAmount, false);
+        Client.Ins.Bag.AddItem(Box.RewardItemType, BonusFactor * Box.RewardItemAmount);
         OnClickCollect();
         Report(StatEvent.Ad_Reward_Any_Finish, StatEvent.Ad_Reward_Dailytask_Finish);
     }

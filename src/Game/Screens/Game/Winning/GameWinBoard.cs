@@ -45,7 +45,7 @@ public sealed class GameWinBoard : BannerlessScreen
         TxtBestTimeWeek.Value = Utility.GetFormatTimeFromFloat(game.WeekBestTime);
         ShowStars(game.LevelType);
 
-        TxtDailyProgress.Value = string.Format(LocalizedUtil.T("GAMEWINDIALOG_REFRESHWINDIALOG_1"), TaskTrack.Wins, TaskTrack.Goal);
+        TxtDailyProgress.Value = LocalizedUtil.T("GAMEWINDIALOG_REFRESHWINDIALOG_1", TaskTrack.Wins, TaskTrack.Goal);
         Track.Refresh();
         ImgBanner.RevealFromMiddle(SdBanner, BannerDelay);
     }
@@ -71,6 +71,6 @@ public sealed class GameWinBoard : BannerlessScreen
         if (!ObjDefeat.Active) return;
 
         var percent = level >= LevelType.Hard ? Dice.Range(65f, 85f) : Dice.Range(50f, 70f);
-        TxtDefeat.Value = string.Format(LocalizedUtil.T("GAMEWINDIALOG_REFRESHWINDIALOG"), MathF.Round(percent, 2));
+        TxtDefeat.Value = LocalizedUtil.T("GAMEWINDIALOG_REFRESHWINDIALOG", MathF.Round(percent, 2));
     }
 }

@@ -88,7 +88,7 @@ public sealed class DifficultySelectDialog : BannerlessScreen
         TxtCurrentLevel.Value = Colored(best, rank);
         ImgProgress.FillAmount = MathF.Round((float)Game.CurrentStarCount / goal * BarShown + BarHidden, 1);
         TxtStarCount.Value = $"{Game.CurrentStarCount}/{goal}";
-        TxtLevelUp.Value = string.Format(LocalizedUtil.T("UI_DIFFICULTYSELECTDIALOG_INITUI"), Colored(best, $"{name}{Game.CurrentLevel}"), goal);
+        TxtLevelUp.Value = LocalizedUtil.T("UI_DIFFICULTYSELECTDIALOG_INITUI", Colored(best, $"{name}{Game.CurrentLevel}"), goal);
         ObjMedal[index].Active = true;
         TxtLevelType[index].Value = Colored(LevelType.Easy, rank);
     }

@@ -20,7 +20,7 @@ public sealed class GoodCommentDialog : UIBehaviour
         _achievementID = (int)args[0];
         ChangeTheme.ChangeColorFromTheme(GoodCommentDialogThemes[game.colorIndex]);
         textAchievement.Value = game.CommentAchievementList[_achievementID];
-        textRecord.Value = string.Format(LocalizedUtil.T("GOODCOMMENTDIALOG_INITUI"), DrawPlayerCount());
+        textRecord.Value = LocalizedUtil.T("GOODCOMMENTDIALOG_INITUI", DrawPlayerCount());
     }
 
     public void OnCommentEntranceClick()
