@@ -15,6 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour as six upper-case hexadecimal digits, without its opacity.</summary>
     public string Hex => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
+    private float Luminance => 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+
     public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     /// <summary>From 0xRRGGBB.</summary>
@@ -36,7 +38,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour with its opacity multiplied.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };
 
+    /// <summary>The ratio of the two colours' luminances, from 1 for equal ones to 21 for black and white.</summary>
+    public float ContrastWith(Color other) =>
+        (MathF.Max(Luminance, other.Luminance) + 0.05f) / (MathF.Min(Luminance, other.Luminance) + 0.05f);
+
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
+
+    private static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

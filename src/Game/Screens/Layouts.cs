@@ -16,6 +16,16 @@ public static class Layouts
         ("UI/ColorChangeDialog", ColorChangeDialogLayout.Build),
 
         // Around a game
+        ("UI/DifficultySelectDialog", DifficultySelectDialogLayout.Build),
+        ("UI/GoalDialog", GoalDialogLayout.Build),
+        ("UI/PauseGameDialog", PauseDialogLayout.Build),
+        ("UI/FreeTipDialog", FreeTipDialogLayout.Build),
+        ("UI/GameLoseDialog", GameLoseDialogLayout.Build),
+        ("UI/GameWinBoard", GameWinBoardLayout.Build),
+        ("UI/GameDailyWinBoard", GameDailyWinBoardLayout.Build),
+        ("UI/DailyTaskRewardDialog", DailyTaskRewardDialogLayout.Build),
+        ("UI/CommentDialog", CommentDialogLayout.Build),
+        ("UI/GoodCommentDialog", GoodCommentDialogLayout.Build),
 
         // Menus
         ("UI/MainBoard", MainBoardLayout.Build),

@@ -100,6 +100,12 @@ public static partial class Kit
         }
     }
 
+    extension(Image fill)
+    {
+        /// <summary>The track of a progress bar's fill.</summary>
+        public Image Track => fill.Owner.Parent?.Get<Image>() ?? throw new InvalidOperationException($"{fill} is not in a progress bar.");
+    }
+
     /// <summary>In a row: makes a text as wide as its words, up to a limit beyond which it wraps or shrinks.</summary>
     public static Text Snug(this Text text, float maxWidth)
     {

@@ -73,5 +73,13 @@ public sealed class Palette
     /// <summary>Makes a screen's record, or sprite, for each theme.</summary>
     public static T[] Each<T>(Func<Palette, T> derive) => [.. Themes.Select(derive)];
 
+    /// <summary>A colour from outside the palette, mixed with as much ink as it needs to be read on a card and on the page.</summary>
+    public Color Readable(Color color)
+    {
+        const float leastContrast = 4.5f, step = 0.05f;
+        while (MathF.Min(color.ContrastWith(Card), color.ContrastWith(Page)) < leastContrast) color = Color.Lerp(color, Ink, step);
+        return color;
+    }
+
     private Color Pick(uint day, uint paper, uint night) => Color.Rgb(_index switch { 0 => day, 1 => paper, _ => night });
 }

@@ -27,7 +27,7 @@ public sealed class GameDailyWinBoard : UIBehaviour
 
         var isNewlyFinished = game.SaveDailyFinishGameUIDic.TryAdd(game.GetSaveDailyFinishGame(game.PlayedDay), true);
         if (isNewlyFinished && game.PlayedDay.Date == Clock.Today) game.isFirstWin = true;
-        game.RecordCupIfEarned(game.PlayedDay);
+        game.AwardCup(game.PlayedDay);
     }
 
     public void OnContinueClick()
