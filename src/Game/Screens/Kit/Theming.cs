@@ -36,6 +36,9 @@ public static class Theming
         }));
     }
 
+    public static void ChangeColorFromTheme(this ChangeTheme classes, BaseTheme theme) =>
+        classes.ChangeColorFromTheme(theme.ImgColorType, theme.TxtColorType);
+
     /// <param name="firstTones">Classes whose numbers screens rely on: text class 3 is always the highlight colour.</param>
     private static List<Tone> Sort<T>(List<Themed> toned, List<T>[] classes, params List<Tone> firstTones) where T : Graphic
     {

@@ -10,7 +10,7 @@ public sealed partial class GameModule
         GameState = GameState.Win;
         StatEvent.Ad_Is_Play.Trigger("scenes", "Win");
         StatEvent.Ad_Is_Win_Play.Trigger();
-        AudioPlayer.Play("Audio/victory");
+        AudioManager.Ins.SfxPlayer.Play("Audio/victory");
         AchievementModule.EventOnCorrectOneSudoku.Trigger();
         GameCompleteTimes++;
 
@@ -112,7 +112,7 @@ public sealed partial class GameModule
     {
         const string dateFormat = "yy-MM-dd";
         AchievementModule.EventOnCorrectDaily.Trigger();
-        if (DailyGameDatas.Remove(GetSaveDailyGame(PlayedDay), out var won))
+        if (DailyGameDatas.Remove(PlayedDayKey, out var won))
         {
             StatEvent.Level_Success.Trigger("time", won.Time);
             StatEvent.Level_Success_Dailychallenge.Trigger(

@@ -38,7 +38,7 @@ public sealed class GameLoseDialog : UIBehaviour
             return;
         }
 
-        Game.DailyGameDatas.Remove(Game.GetSaveDailyGame(Game.PlayedDay));
+        Game.DailyGameDatas.Remove(Game.PlayedDayKey);
         ModMenu.Ins.BackTo(MainBoard.UIGroup, destroy: true);
     }
 
