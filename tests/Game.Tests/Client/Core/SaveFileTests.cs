@@ -1,0 +1,198 @@
+namespace Sudoku.Game.Tests;
+
+/// <summary>The player's IQ stands for the state: it is saved with the rest and nothing else changes it here.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private const int FreshIQ = 80;
+
+    private readonly TestGame _game = new();
+
+    private static int IQ { get => Client.Ins.Game.IQ; set => Client.Ins.Game.IQ = value; }
+
+    private string PreviousPath => Path.Combine(_game.Folder, "data", SaveFile.PreviousName);
+
+    private int SavesLogged => _game.Logged.Count(entry => entry.Text == "[Save Data]");
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[]")]
+    [InlineData("""{"ModGame":{"IQ":""")]
+    [InlineData("""{"ModBag":{}},"ModGame":{"IQ":5}}""")]
+    public void AnUnreadableSaveIsKeptAndThePreviousOneTakesItsPlace(string damaged)
+    {
+        SaveWith(101);
+        SaveWith(102);
+
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, damaged));
+        Assert.Equal(101, IQ);
+        Assert.Contains(_game.Errors, error => error.Contains("damaged"));
+
+        _game.Restart();
+        Assert.Equal(101, IQ);
+        var kept = Assert.Single(_game.DamagedFiles);
+        Assert.StartsWith(_game.SavePath + ".damaged-20260307", kept);
+        Assert.Equal(damaged, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void TheVeryFirstSaveAlreadyHasAFallbackWhichOutlastsAKillRightAfterTheRescue()
+    {
+        IQ = 101;
+        Client.Ins.SaveData();
+
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, "?"));
+        _game.Restart(killed: true);
+
+        Assert.Equal(101, IQ);
+    }
+
+    [Fact]
+    public void WithBothFilesUnreadableTheGameStartsAfreshAndKeepsBoth()
+    {
+        SaveWith(101);
+
+        _game.Restart(killed: true, () =>
+        {
+            File.WriteAllText(_game.SavePath, "one");
+            File.WriteAllText(PreviousPath, "two");
+        });
+        Client.Ins.Save();
+
+        Assert.Equal(FreshIQ, IQ);
+        Assert.Equal(["one", "two"], _game.DamagedFiles.Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("""{"ModGame":{"IQ":101},"ModBag":7}""")]
+    [InlineData("""{"ModGame":{"IQ":101},"ModBog":{}}""")]
+    [InlineData("""{"ModGame":{"IQ":5,"IQ":101}}""")]
+    [InlineData("""{"ModGame":{"IQ":101},"ModAnalytcs":{"PlayTime":7,"ClearSpeed":["x"],"Today_GameUseTime":1E+300}}""")]
+    public void ABadPieceIsDroppedAloneAndTheFileIsKeptOnce(string damaged)
+    {
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, damaged));
+        _game.Restart();
+
+        Assert.Equal(101, IQ);
+        Assert.Equal([damaged], _game.DamagedFiles.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ADamagedSaveIsNotOverwrittenUntilItCanBeKept()
+    {
+        var obstacle = _game.SavePath + ".damaged-20260307-100000";
+        _game.Restart(killed: true, () =>
+        {
+            File.WriteAllText(_game.SavePath, "precious");
+            Directory.CreateDirectory(obstacle);
+        });
+
+        Client.Ins.Save();
+        Assert.Equal("precious", File.ReadAllText(_game.SavePath));
+
+        Directory.Delete(obstacle);
+        SaveWith(101);
+        Assert.Equal(101, _game.Saved.Get("ModGame.IQ").AsInt());
+        Assert.Equal(["precious"], _game.DamagedFiles.Select(File.ReadAllText));
+    }
+
+    // A folder in a file's place fails the step that writes that file.
+    [Theory]
+    [InlineData("SaveData.new", false)]
+    [InlineData("SaveData", false)]
+    [InlineData("SaveData.previous.new", true)]
+    [InlineData("SaveData.previous", true)]
+    public void AWriteThatFailsAtAnyStepLeavesTheOldOrTheNewStateWholeAndSaysWhich(string blocked, bool written)
+    {
+        SaveWith(101);
+        var path = Path.Combine(_game.Folder, "data", blocked);
+        var parked = Path.Combine(_game.Folder, "parked");
+        if (File.Exists(path)) File.Move(path, parked);
+        Directory.CreateDirectory(path);
+
+        SaveWith(102);
+        Assert.NotEmpty(_game.TakeExceptions());
+        Assert.Equal(written ? 2 : 1, SavesLogged);
+
+        _game.Restart(killed: true, () =>
+        {
+            Directory.Delete(path);
+            if (File.Exists(parked)) File.Move(parked, path);
+        });
+        Assert.Equal(written ? 102 : 101, IQ);
+        Assert.Empty(_game.DamagedFiles);
+    }
+
+    [Fact]
+    public void ADraftLeftByAPowerCutIsIgnored()
+    {
+        SaveWith(101);
+
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath + AtomicFile.DraftSuffix, """{"ModGame":{"IQ":10"""));
+        Assert.Equal(101, IQ);
+
+        SaveWith(102);
+        Assert.Equal(102, _game.Saved.Get("ModGame.IQ").AsInt());
+    }
+
+    [Fact]
+    public void PauseAndQuitSaveButAKillDoesNot()
+    {
+        IQ = 101;
+        Application.SetPaused(true);
+        Application.SetPaused(false);
+        IQ = 102;
+        _game.Restart(killed: true);
+        Assert.Equal(101, IQ);
+
+        IQ = 103;
+        _game.Restart();
+        Assert.Equal(103, IQ);
+    }
+
+    [Fact]
+    public void EveryReleaseIsSavedWithinASecondButNotMoreOftenThanThat()
+    {
+        const double pace = 0.2;
+        const int taps = 30;
+        var nowhere = new Vector2(1, 1);
+        List<double> releases = [], saves = [];
+        Pointer.Released += () => releases.Add(Frame.RealTime);
+        Log.Written += NoteSave;
+
+        for (var i = 0; i < taps; i++) _game.Host.Hold(nowhere, pace);
+        _game.Host.Wait(5);
+        Log.Written -= NoteSave;
+
+        Assert.Equal(taps, releases.Count);
+        Assert.All(releases, release => Assert.Contains(saves, save => save >= release && save <= release + 1 + Frame.Nominal));
+        Assert.All(saves.Zip(saves.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.999));
+        Assert.True(saves[^1] < releases[^1] + 2);
+
+        void NoteSave(LogEntry entry)
+        {
+            if (entry.Text == "[Save Data]") saves.Add(Frame.RealTime);
+        }
+    }
+
+    [Fact]
+    public void ClearedDataStaysClearedThroughQuitAndThroughLaterDamage()
+    {
+        SaveWith(101);
+
+        Client.Ins.ClearData();
+        _game.Restart();
+        Assert.Equal("{}", File.ReadAllText(_game.SavePath));
+
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, "?"));
+        Assert.Equal(FreshIQ, IQ);
+    }
+
+    private static void SaveWith(int iq)
+    {
+        IQ = iq;
+        Client.Ins.Save();
+    }
+}

@@ -1,0 +1,75 @@
+using Sudoku.Device;
+
+namespace Sudoku.Game.Tests;
+
+public sealed class DesktopDeviceTests
+{
+    private static NativeModule Native => Client.Ins.Native;
+
+    [Fact]
+    public void EveryOperationIsAnsweredAndOnlyAdvertisementsSucceed()
+    {
+        using var game = new TestGame();
+        var operations = typeof(NativeModule).GetMethods()
+            .Where(method => method is { IsStatic: false, IsVirtual: false, IsSpecialName: false })
+            .Where(method => method.DeclaringType == typeof(NativeModule) && method.Name is not ("RequestTracking" or "RegisterEvent" or "RemoveEvent"));
+
+        foreach (var operation in operations)
+        {
+            List<bool> statuses = [];
+            var args = operation.GetParameters().Select(parameter => Argument(parameter.ParameterType, statuses)).ToArray();
+
+            operation.Invoke(Native, args);
+            game.Host.Step();
+
+            Assert.Equal(args.OfType<Action<JObject>>().Select(_ => operation.Name.EndsWith("Ads")), statuses);
+        }
+
+        // All but "ins", which is asked of the class.
+        Assert.Equal(41, game.Device.Calls.DistinctBy(call => call.Function).Count());
+    }
+
+    [Fact]
+    public void OnlyWebAddressesAndASetStorePageAreOpened()
+    {
+        using var game = new TestGame();
+        Native.Review();
+        Native.OpenNativeView("file:///etc/passwd");
+        Native.OpenNativeView("https://example.com/terms");
+        Assert.Equal([new Uri("https://example.com/terms")], game.Host.OpenedUrls);
+
+        File.WriteAllText(Path.Combine(game.Folder, DeviceSettings.FileName), """{"StoreUrl":"https://example.com/store"}""");
+        game.Restart();
+        Native.Review();
+        Assert.Equal([new Uri("https://example.com/store")], game.Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void ServiceAddressesComeFromTheSettingsOneByOne()
+    {
+        using var game = new TestGame(settings: """{"AdHost":"https://ads.example/","AccountHost":"ftp://old.example"}""");
+
+        Assert.Equal(new ServiceHosts { AdHost = "https://ads.example" }, ServiceHosts.Current);
+        Assert.Contains("AccountHost", Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("""{"Config":{"is_time":1}""")]
+    [InlineData("[]")]
+    [InlineData("""{"Config":7}""")]
+    public void UnreadableSettingsAreReportedLeftAloneAndCountAsEmpty(string settings)
+    {
+        using var game = new TestGame(settings: settings);
+        var path = Path.Combine(game.Folder, DeviceSettings.FileName);
+
+        Assert.Contains(path, Assert.Single(game.Errors));
+        Assert.Equal(settings, File.ReadAllText(path));
+        Assert.Equal(300, Client.Ins.Config.is_time);
+    }
+
+    private static object? Argument(Type type, List<bool> statuses)
+    {
+        object[] samples = ["text", 1, 1L, true, new byte[1], new JObject(), (JObject answer) => statuses.Add(answer["Status"].AsBool())];
+        return samples.FirstOrDefault(sample => sample.GetType() == type);
+    }
+}
