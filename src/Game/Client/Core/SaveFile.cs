@@ -21,7 +21,9 @@ public sealed class SaveFile
     /// <summary>The file that the state was read from, for as long as it is neither kept nor replaced.</summary>
     private string? _source;
 
+    /// <summary>The sound text that was last read or written: the next fallback.</summary>
     private string? _lastGood;
+
     private double _lastFlush = double.NegativeInfinity;
 
     /// <summary>The saved state; when that is unreadable the previous one, and failing that an empty one.</summary>
@@ -32,7 +34,7 @@ public sealed class SaveFile
     {
         Log.Error($"The save is damaged: {what}");
         if (_source is not null) Keep(_source);
-        _source = null;
+        (_lastGood, _source) = (null, null);
     }
 
     /// <returns>Whether the file now holds the text. A failure is logged.</returns>
