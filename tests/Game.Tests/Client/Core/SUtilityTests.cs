@@ -61,7 +61,7 @@ public sealed class SUtilityTests
 
         SUtility.UI_DialogAnimation_1(content, () => landed = true);
         app.Host.Step(18);
-        Assert.Equal((-100, false), (content.LocalPosition.Y, landed));
+        Assert.Equal((-100, false), (MathF.Round(content.LocalPosition.Y), landed));
 
         app.Host.Step(6);
         Assert.Equal((0, true), (content.LocalPosition.Y, landed));

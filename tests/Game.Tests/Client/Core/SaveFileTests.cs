@@ -158,6 +158,9 @@ public sealed class SaveFileTests : IDisposable
         const double pace = 0.2;
         const int taps = 30;
         var nowhere = new Vector2(1, 1);
+
+        // The achievement for the first day of play makes a save of its own.
+        _game.Host.Wait(3);
         List<double> releases = [], saves = [];
         Pointer.Released += () => releases.Add(Frame.RealTime);
         Log.Written += NoteSave;
