@@ -53,15 +53,13 @@ internal sealed class DesktopDevice(DeviceSettings settings) : INativeObject
             case ("updateAdsConfig", [string]):
             case ("showNativeAds" or "showFloatAds" or "showBoxAds", [string, string]):
                 break;
-            case ("login" or "connectSNS" or "checkCloudArchive" or "uploadCloudArchive" or "downloadCloudArchive", [string, int callback]):
-                Lack(method, callback);
+            case ("login" or "connectSNS" or "cameraScan" or "savePhoto", _):
+            case ("checkCloudArchive" or "uploadCloudArchive" or "downloadCloudArchive", _):
+                Lack(method, callback: args.OfType<int>().Single());
                 break;
-            case ("cameraScan" or "savePhoto", [int callback, ..]):
-                Lack(method, callback);
-                break;
-            case ("review" or "logout" or "openUserCenter" or "home" or "moreGame" or "cleanNotification" or "initLeaderboard", []):
-            case ("showLeaderboard" or "reportLeaderboard" or "share" or "localNotification", [string, ..]):
-            case ("vibrator", [int, int]):
+            case ("review" or "logout" or "openUserCenter" or "home" or "moreGame" or "share", _):
+            case ("initLeaderboard" or "showLeaderboard" or "reportLeaderboard", _):
+            case ("vibrator" or "localNotification" or "cleanNotification", _):
                 Lack(method);
                 break;
             default:

@@ -9,7 +9,7 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
 {
     public const string FileName = "settings.json";
 
-    /// <summary>A file that cannot be read is reported and counts as empty, and so does each member that makes no sense.</summary>
+    /// <summary>A file that cannot be read is reported and counts as empty; so does a member that makes no sense.</summary>
     public static DeviceSettings Read(string path)
     {
         var json = ReadObject(path);
@@ -41,7 +41,8 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
             if (!Path.Exists(path)) return [];
             return JObject.Parse(File.ReadAllText(path)) ?? throw new JsonException("it is not a JSON object");
         }
-        catch (Exception failure) when (failure is JsonException or InvalidCastException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidCastException or IOException or UnauthorizedAccessException)
         {
             Report(path, failure.Message);
             return [];

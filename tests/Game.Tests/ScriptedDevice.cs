@@ -17,7 +17,8 @@ public sealed class ScriptedDevice : INativeObject
     public IEnumerable<(string Name, IReadOnlyDictionary<string, object> Parameters)> Events =>
         CallsOf("reportEvent").Select(args => ((string)args[0], ((BoxedMap)args[1]).Entries));
 
-    public IEnumerable<object[]> CallsOf(string function) => Calls.Where(call => call.Function == function).Select(call => call.Args);
+    public IEnumerable<object[]> CallsOf(string function) =>
+        Calls.Where(call => call.Function == function).Select(call => call.Args);
 
     /// <summary>Answers a function with what <paramref name="answer"/> makes of its arguments.</summary>
     public ScriptedDevice On(string function, Func<object[], object?> answer)
@@ -30,7 +31,8 @@ public sealed class ScriptedDevice : INativeObject
     public ScriptedDevice Hold(string function) => On(function, _ => null);
 
     /// <summary>Answers the last callback of the function's last call: for an advertisement, its finish.</summary>
-    public void Answer(string function, string content) => Listener.onCallback(CallsOf(function).Last().OfType<int>().Last(), content);
+    public void Answer(string function, string content) =>
+        Listener.onCallback(CallsOf(function).Last().OfType<int>().Last(), content);
 
     public INativeObject InFrontOf(INativeObject desktop)
     {

@@ -18,6 +18,9 @@ public sealed class BoxedMap(int capacity) : INativeObject
         return replaced;
     }
 
-    public override string ToString() =>
-        $"{{{string.Join(", ", _entries.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}")))}}}";
+    public override string ToString()
+    {
+        var pairs = _entries.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}"));
+        return "{" + string.Join(", ", pairs) + "}";
+    }
 }

@@ -12,5 +12,6 @@ internal sealed class NativeClass : INativeClass
 
     public object? CallStatic(string method, params object[] args) => Statics(method, args);
 
-    public object New(params object[] args) => Constructor(args) ?? throw new MissingMethodException("No constructor takes these arguments.");
+    public object New(params object[] args) =>
+        Constructor(args) ?? throw new MissingMethodException("No constructor takes these arguments.");
 }

@@ -12,7 +12,8 @@ public sealed class DesktopDeviceTests
         using var game = new TestGame();
         var operations = typeof(NativeModule).GetMethods()
             .Where(method => method is { IsStatic: false, IsVirtual: false, IsSpecialName: false })
-            .Where(method => method.DeclaringType == typeof(NativeModule) && method.Name is not ("RequestTracking" or "RegisterEvent" or "RemoveEvent"));
+            .Where(method => method.DeclaringType == typeof(NativeModule))
+            .Where(method => method.Name is not ("RequestTracking" or "RegisterEvent" or "RemoveEvent"));
 
         foreach (var operation in operations)
         {
@@ -69,7 +70,8 @@ public sealed class DesktopDeviceTests
 
     private static object? Argument(Type type, List<bool> statuses)
     {
-        object[] samples = ["text", 1, 1L, true, new byte[1], new JObject(), (JObject answer) => statuses.Add(answer["Status"].AsBool())];
+        var callback = (JObject answer) => statuses.Add(answer["Status"].AsBool());
+        object[] samples = ["text", 1, 1L, true, new byte[1], new JObject(), callback];
         return samples.FirstOrDefault(sample => sample.GetType() == type);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Client
     /// <summary>The last failure to build a save.</summary>
     public Exception? exception { get; private set; }
 
-    /// <summary>For a module that had to drop or default a piece of the save: logs it, and keeps the file as it was found.</summary>
+    /// <summary>Logs a piece of the save that a module had to drop or default, and keeps the file as it was found.</summary>
     public static void ReportDamage(string what) => (Current?._saveFile ?? new SaveFile()).ReportDamage(what);
 
     /// <summary>Saves and waits for the disk. Does nothing before start-up has finished.</summary>
@@ -23,8 +23,7 @@ public sealed partial class Client
     /// <summary>Saves in the middle of play, the game on the board included. Does nothing before start-up has finished.</summary>
     public void SaveProgress()
     {
-        if (!Inited) return;
-        SaveData();
+        if (Inited) SaveData();
     }
 
     /// <summary>Empties the save, and stops all saving until the game restarts.</summary>

@@ -11,6 +11,7 @@ public sealed class MenuBackBtn : Component, IPointerClick
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDown(Key.Escape) && ModMenu.Ins.IsInTopGroup(Owner) && Keyboard.TakePress(Key.Escape)) ModMenu.Ins.Back(destroy);
+        if (Keyboard.WentDown(Key.Escape) && ModMenu.Ins.IsInTopGroup(Owner) && Keyboard.TakePress(Key.Escape))
+            ModMenu.Ins.Back(destroy);
     }
 }

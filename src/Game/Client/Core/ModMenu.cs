@@ -43,9 +43,8 @@ public sealed partial class ModMenu : UIMod<ModMenu>
 
     private static LanguageEnum ChooseLanguage()
     {
-        var stored = PlayerPrefsAES.GetString(LanguageKey);
-        if (Enum.TryParse(stored, ignoreCase: true, out LanguageEnum chosen) && chosen != LanguageEnum.unkonwn && Enum.IsDefined(chosen))
-            return chosen;
+        var isStored = Enum.TryParse(PlayerPrefsAES.GetString(LanguageKey), ignoreCase: true, out LanguageEnum stored);
+        if (isStored && stored != LanguageEnum.unkonwn && Enum.IsDefined(stored)) return stored;
         var system = Localization.SystemLang;
         return Supported.Contains(system) ? system : LanguageEnum.en;
     }

@@ -69,7 +69,8 @@ public sealed class SaveFile
             var reader = new JsonReader(CacheFile.Read(file, out var text) ? text : throw new IOException("it cannot be opened"));
 
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
-            if (JToken.ReadFrom(reader) is not JObject state || !reader.EndOfInput) throw new JsonException("it is not one JSON object");
+            if (JToken.ReadFrom(reader) is not JObject state || !reader.EndOfInput)
+                throw new JsonException("it is not one JSON object");
             (_lastGood, _source) = (text, file);
             if (reader.MetRepeatedName) ReportDamage("a key is repeated");
             return state;
@@ -85,7 +86,7 @@ public sealed class SaveFile
     private bool Replace(string file, string text, bool flush) =>
         (!_untouchable.Contains(file) || Keep(file)) && CacheFile.Save(file, text, flush);
 
-    /// <summary>Copies rather than moves where it can: with no file in its place, the next start would look like the first.</summary>
+    /// <summary>Copies where it can: with the file moved away, the next start would look like the first.</summary>
     private bool Keep(string file)
     {
         var path = CacheFile.RootDir + file;

@@ -86,7 +86,8 @@ public sealed partial class Utility : Singleton<Utility>
     private void RunIntervalTimers(float now)
     {
         _walk.Clear();
-        for (var i = 0; i < listUpdateTimer.Count; i++) _walk.Add((listUpdateTimer.GetKeyAtIndex(i), listUpdateTimer.GetValueAtIndex(i)));
+        for (var i = 0; i < listUpdateTimer.Count; i++)
+            _walk.Add((listUpdateTimer.GetKeyAtIndex(i), listUpdateTimer.GetValueAtIndex(i)));
         foreach (var (interval, timer) in _walk)
         {
             if (now - timer.lastUpdateTime <= interval) continue;

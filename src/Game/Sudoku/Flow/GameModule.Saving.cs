@@ -77,6 +77,7 @@ public sealed partial class GameModule
     {
         var cups = new CupDialogInfo();
         cups.InitInfo(json);
+        if (cups.year <= 0 || !json["monthList"].IsArray) throw new JsonException("The year or its months are missing");
         foreach (var month in cups.monthList)
         {
             if (month is >= 1 and <= MonthsPerYear) AddCup(cups.year, month);

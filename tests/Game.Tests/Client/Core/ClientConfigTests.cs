@@ -6,7 +6,7 @@ public sealed class ClientConfigTests
     public void TheRemoteLayerLiesOverTheServersAndThatOverTheDevices()
     {
         using var game = new TestGame(settings: """
-            { "Config": { "is_time": 60, "seek_limit": 5, "rate_show": "15", "is_safe_level": [], "AdHideTime": [[1, 5], [9, 18]] } }
+            {"Config":{"is_time":60,"seek_limit":5,"rate_show":"15","is_safe_level":[],"AdHideTime":[[1,5],[9,18]]}}
             """);
         var config = Client.Ins.Config;
         Assert.Equal((60, 5, 15, 2), (config.is_time, config.seek_limit, config.rate_show, config.is_safe_level));

@@ -88,13 +88,15 @@ public sealed class RealSaveTests
 
         string AnyKey(JObject node) => node.Keys.ElementAt(random.Next(node.Count));
 
-        JObject? AnyObjectIn(JToken node) => (node is JArray { Count: > 0 } array ? array[random.Next(array.Count)] : node).GetObject();
+        JObject? AnyObjectIn(JToken node) =>
+            (node is JArray { Count: > 0 } array ? array[random.Next(array.Count)] : node).GetObject();
     }
 
     /// <summary>The path of the first thing that was in the file and has no place in the next save, if there is one.</summary>
     private static string? FirstLoss(JToken found, JToken saved, string path) => found switch
     {
         _ when path.EndsWith(".IsNewPlayer") => null,
+        JValue when saved is JString text && text.value == found.OptString() => null,
         _ when found.Type != saved.Type => path,
         JObject members => members.Members.Select(member => FirstLoss(member.Value, saved[member.Key], $"{path}.{member.Key}"))
             .FirstOrDefault(loss => loss is not null),

@@ -23,7 +23,7 @@ public sealed class StartUpTests
         game.Restart();
 
         Assert.Equal(
-            ["Native", "Event", "Ads", "Analytcs", "Item", "Login", "Notification", "WordFilter", "Game", "Bag", "Player", "Achievement"],
+            "Native Event Ads Analytcs Item Login Notification WordFilter Game Bag Player Achievement".Split(' '),
             Client.Ins.Modules.Select(module => module.GetType().Name.Replace("Module", "")));
         Assert.Equal(["ModAnalytcs", "ModGame", "ModBag", "ModPlayer", "ModAchievement"], game.Saved.Keys);
         Assert.Empty(game.Errors);

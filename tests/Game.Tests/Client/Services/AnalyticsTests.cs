@@ -42,12 +42,14 @@ public sealed class AnalyticsTests
     public void DaysAwayCountAsZeros(int lastDay, string playTimes, string clearSpeeds)
     {
         using var game = new TestGame($$$"""
-            {"ModAnalytcs":{"LastSaveDay":{{{lastDay}}},"PlayTime":[30,20],"Today_PlayTime":40,"Today_GameUseTime":50,"Today_ClearModelNum":2}}
+            {"ModAnalytcs":{"LastSaveDay":{{{lastDay}}},"PlayTime":[30,20],
+            "Today_PlayTime":40,"Today_GameUseTime":50,"Today_ClearModelNum":2}}
             """);
 
         var state = Analytics.ToJsonValue();
 
-        Assert.Equal((Today, playTimes, clearSpeeds), (state["LastSaveDay"].AsInt(), $"{state["PlayTime"]}", $"{state["ClearSpeed"]}"));
+        Assert.Equal(Today, state["LastSaveDay"].AsInt());
+        Assert.Equal((playTimes, clearSpeeds), ($"{state["PlayTime"]}", $"{state["ClearSpeed"]}"));
     }
 
     [Fact]
@@ -62,8 +64,10 @@ public sealed class AnalyticsTests
         Analytics.OnExitGame(needSave: true);
 
         Assert.Equal(
-            """{"LastSaveDay":20520,"PlayTime":[60,0,0],"Today_PlayTime":30,"ClearSpeed":[0.0,0.0,0.0],"Today_GameUseTime":12.5,"""
-            + "\"Today_ClearModelNum\":1,\"PropTimes\":[1,0,0],\"Today_PropTimes\":0}",
+            """
+            {"LastSaveDay":20520,"PlayTime":[60,0,0],"Today_PlayTime":30,"ClearSpeed":[0.0,0.0,0.0],
+            "Today_GameUseTime":12.5,"Today_ClearModelNum":1,"PropTimes":[1,0,0],"Today_PropTimes":0}
+            """.ReplaceLineEndings(""),
             game.Saved["ModAnalytcs"].ToString());
     }
 }

@@ -44,8 +44,12 @@ public sealed class NativeBridgeTests
     }
 
     [Fact]
-    public void AFunctionOutsideTheTableIsRefused() =>
-        Assert.Equal("NativeFunc fly not found in dict", Assert.Throws<InvalidOperationException>(() => NativeModule.getFunc("fly")).Message);
+    public void AFunctionOutsideTheTableIsRefused()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => NativeModule.getFunc("fly"));
+
+        Assert.Equal("NativeFunc fly not found in dict", error.Message);
+    }
 
     [Theory]
     [InlineData(" a b ", "^ab$")]

@@ -21,6 +21,6 @@ public sealed class LoginModule : BaseModule
 
     public void OpenUserCenter() => Native.OpenUserCenter();
 
-    /// <summary>The device side has signed the player out. No progress depends on the account, so nothing is to be done.</summary>
+    /// <summary>The device side has signed the player out. No progress depends on the account.</summary>
     public void DoLogout() { }
 }

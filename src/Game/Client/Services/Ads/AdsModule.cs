@@ -40,15 +40,18 @@ public sealed partial class AdsModule : BaseModule
     public void ShowVideo(string placement, Action<JObject>? start, Action<JObject>? finish) =>
         Native.ShowVideoAds(placement, start, finish);
 
-    public void ShowNative(Transform? rect, string placement) => ShowOver(rect, placement, Native.ShowNativeAds, nameof(ShowNative));
+    public void ShowNative(Transform? rect, string placement) =>
+        ShowOver(rect, placement, Native.ShowNativeAds, nameof(ShowNative));
 
     public void HideNative() => Native.HideNativeAds();
 
-    public void ShowFloat(Transform? rect, string placement) => ShowOver(rect, placement, Native.ShowFloatAds, nameof(ShowFloat));
+    public void ShowFloat(Transform? rect, string placement) =>
+        ShowOver(rect, placement, Native.ShowFloatAds, nameof(ShowFloat));
 
     public void HideFloat() => Native.HideFloatAds();
 
-    public void ShowBox(Transform? rect, string placement) => ShowOver(rect, placement, Native.ShowBoxAds, nameof(ShowBox));
+    public void ShowBox(Transform? rect, string placement) =>
+        ShowOver(rect, placement, Native.ShowBoxAds, nameof(ShowBox));
 
     public void HideBox() => Native.HideBoxAds();
 
@@ -68,7 +71,7 @@ public sealed partial class AdsModule : BaseModule
         return false;
     }
 
-    /// <summary>Greets a player who has been away long enough with an interstitial, unless a rewarded video took them away.</summary>
+    /// <summary>Shows an interstitial after long enough away, unless a rewarded video was the reason.</summary>
     /// <param name="exitTime">The stamp of the pause; cleared once it has been judged.</param>
     public void OnGamePauseInterAds(ref long exitTime)
     {

@@ -4,43 +4,30 @@ public sealed partial class AnalytcsModule
 {
     public string ToJsonKey() => "ModAnalytcs";
 
-    public JObject ToJsonValue() => new()
-    {
-        ["LastSaveDay"] = lastSaveDay,
-        ["PlayTime"] = new JArray(everyDay_PlayTime.Take(SaveDay)),
-        ["Today_PlayTime"] = today_PlayTime,
-        ["ClearSpeed"] = new JArray(everyDay_ClearSpeed.Take(SaveDay)),
-        ["Today_GameUseTime"] = today_GameUseTime,
-        ["Today_ClearModelNum"] = today_ClearModelNum,
-        ["PropTimes"] = new JArray(everyDay_PropTimes.Take(SaveDay)),
-        ["Today_PropTimes"] = today_PropTimes,
-    };
+    public JObject ToJsonValue() => SaveForm.Write(Describe);
 
-    private void InitJson(JObject save)
+    private void InitJson(JObject save) => SaveForm.Read(save[ToJsonKey()].OptObject(), Describe);
+
+    private void Describe(SaveForm form)
     {
-        var state = save[ToJsonKey()].OptObject();
-        lastSaveDay = Number(state["LastSaveDay"])?.AsInt() ?? SUtility.Stamp_NowDateDay;
-        everyDay_PlayTime = Days(state["PlayTime"], Count);
-        today_PlayTime = Count(state["Today_PlayTime"]);
-        everyDay_ClearSpeed = Days(state["ClearSpeed"], Seconds);
-        today_GameUseTime = Seconds(state["Today_GameUseTime"]);
-        today_ClearModelNum = Count(state["Today_ClearModelNum"]);
-        everyDay_PropTimes = Days(state["PropTimes"], Count);
-        today_PropTimes = Count(state["Today_PropTimes"]);
+        form.Field("LastSaveDay", ref lastSaveDay, fallback: SUtility.Stamp_NowDateDay, min: int.MinValue);
+        Days(form, "PlayTime", ref everyDay_PlayTime, SaveCodec.Integer);
+        form.Field("Today_PlayTime", ref today_PlayTime);
+        Days(form, "ClearSpeed", ref everyDay_ClearSpeed, SaveCodec.Seconds);
+        form.Field("Today_GameUseTime", ref today_GameUseTime);
+        form.Field("Today_ClearModelNum", ref today_ClearModelNum);
+        Days(form, "PropTimes", ref everyDay_PropTimes, SaveCodec.Integer);
+        form.Field("Today_PropTimes", ref today_PropTimes);
     }
 
-    private static int Count(JToken node) => Number(node)?.AsInt() ?? 0;
-
-    private static float Seconds(JToken node) => Number(node)?.AsFloat() ?? 0;
-
-    private static JToken? Number(JToken node) => Sound(node, node.GetFloat() is { } number && float.IsFinite(number));
-
-    private static List<T> Days<T>(JToken node, Func<JToken, T> read) =>
-        Sound(node, node.IsArray)?.AsArray().ToList(read) ?? [.. new T[SaveDay]];
-
-    private static JToken? Sound(JToken node, bool isSound)
+    /// <summary>The newest days of a list. A list that is missing reads as that many zeros.</summary>
+    private static void Days<T>(SaveForm form, string key, ref List<T> days, SaveCodec<T> day) where T : struct
     {
-        if (!isSound && !node.IsNone) Client.ReportDamage($"the daily statistic has a bad {node.Name ?? "day"}");
-        return isSound ? node : null;
+        var codec = new SaveCodec<List<T>>(
+            all => JArray.From(all.Take(SaveDay), day.Write),
+            node => node.AsArray().ToList(day.Read));
+        var saved = days;
+        form.Field(key, ref saved, codec);
+        days = saved ?? [.. new T[SaveDay]];
     }
 }

@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>Hears the device side on whatever thread it speaks, and passes what it says to the client on the main thread.</summary>
+/// <summary>Hears the device side on any thread, and passes what it says to the client on the main one.</summary>
 public sealed class AndroidDelegate : INativeListener
 {
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
@@ -8,9 +8,11 @@ public sealed class AndroidDelegate : INativeListener
     /// <summary>The device side's interface that this stands in for.</summary>
     public string InterfaceName { get; } = NativeModule.GetCallbackInterfaceName();
 
-    public void onCallback(int id, string? content) => OnMainThread(() => Client.Current?.Native.nativeDelegate.OnCallback(id, content));
+    private static NativeDelegate? Registry => Client.Current?.Native.nativeDelegate;
 
-    public void onEvent(string evt, string? content) => OnMainThread(() => Client.Current?.Native.nativeDelegate.OnEvent(evt, content));
+    public void onCallback(int id, string? content) => OnMainThread(() => Registry?.OnCallback(id, content));
+
+    public void onEvent(string evt, string? content) => OnMainThread(() => Registry?.OnEvent(evt, content));
 
     private void OnMainThread(Action action)
     {

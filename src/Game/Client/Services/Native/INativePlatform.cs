@@ -12,6 +12,6 @@ public interface INativePlatform
     /// <exception cref="TypeLoadException">There is no such class.</exception>
     INativeClass FindClass(string name);
 
-    /// <summary>An object to hand to the device side, which implements its interface by calling <paramref name="target"/>.</summary>
+    /// <summary>An object that implements an interface of the device side by calling <paramref name="target"/>.</summary>
     object CreateProxy(string interfaceName, INativeListener target);
 }

@@ -76,7 +76,8 @@ public sealed partial class NativeModule
     /// <exception cref="InvalidOperationException">The table or the device side does not know the function.</exception>
     public static string getFunc(string name)
     {
-        if (!funcIdMap.TryGetValue(name, out var number)) throw new InvalidOperationException($"NativeFunc {name} not found in dict");
+        if (!funcIdMap.TryGetValue(name, out var number))
+            throw new InvalidOperationException($"NativeFunc {name} not found in dict");
         return NativeClass.CallStatic("getFunc", number) is string { Length: > 0 } method
             ? method
             : throw new InvalidOperationException($"NativeFunc {name} not found");
