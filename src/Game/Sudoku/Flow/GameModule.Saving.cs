@@ -69,8 +69,18 @@ public sealed partial class GameModule
     }
 
     private static SaveCodec<GameData> SavedGame(Func<LevelType, bool> belongsHere) =>
-        new SaveCodec<GameData>(game => game.ToJson(), node => GameData.GetGameDataFromJson(node.AsObject()))
+        new SaveCodec<GameData>(game => game.ToJson(), node => ReadGame(node.AsObject()))
             .Where(game => belongsHere(game.LevelType) && game.IsSound);
+
+    // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
+    private static GameData ReadGame(JObject json)
+    {
+        var game = GameData.GetGameDataFromJson(json);
+        var blank = new GameData().ToJson();
+        foreach (var (key, member) in json.Members)
+            if (member.IsValid && member.Type != blank[key].Type) SaveDamage.Report(key, "A game has no such member");
+        return game;
+    }
 
     // Months are added one by one, since older saves name the same one many times.
     private void ReadCups(JObject json)

@@ -53,6 +53,18 @@ public sealed class RealSaveTests
         }
     }
 
+    [Fact]
+    public void AnUndoStackUnderADamagedKeyCostsTheGameNothingElseAndIsKept()
+    {
+        using var game = new TestGame();
+        var damaged = FillAndSave(game).Replace("inputStack", "inputSt_ck");
+
+        game.Restart(killed: true, () => File.WriteAllText(game.SavePath, damaged));
+
+        Assert.Equal(12.5f, game.Module.PlayerGameData?.Time);
+        Assert.Equal([damaged], game.DamagedFiles.Select(File.ReadAllText));
+    }
+
     private static string FillAndSave(TestGame game)
     {
         var module = Client.Ins.Game;

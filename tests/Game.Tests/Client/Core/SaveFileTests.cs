@@ -70,6 +70,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"ModGame":{"IQ":101},"ModBog":{}}""")]
     [InlineData("""{"ModGame":{"IQ":5,"IQ":101}}""")]
     [InlineData("""{"ModGame":{"IQ":101},"ModAnalytcs":{"PlayTime":7,"ClearSpeed":["x"],"Today_GameUseTime":1E+300}}""")]
+    [InlineData("""{"ModGame":{"IQ":101},"ModAnalytcs":{"PlayTimf":[1]}}""")]
+    [InlineData("""{"ModGame":{"IQ":101,"CupInfolist":[{"year":2026}]}}""")]
     public void ABadPieceIsDroppedAloneAndTheFileIsKeptOnce(string damaged)
     {
         _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, damaged));
