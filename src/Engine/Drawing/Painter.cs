@@ -65,11 +65,15 @@ public sealed class Painter : IDisposable
         if (layered) Canvas.Restore();
     }
 
-    public void Draw(Picture picture, Rect box, float opacity)
+    public void Draw(Picture picture, Rect box, Color tint)
     {
+        var shade = tint with { A = 1 };
+        using var filter = shade == Color.White ? null : SKColorFilter.CreateBlendMode(shade.ToSkia(), SKBlendMode.Modulate);
+        _paint.ColorFilter = filter;
         Canvas.SetMatrix(ToSkia(_toPixels));
         Canvas.DrawImage(picture.Image, ToSkia(box), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
-            Paint(Color.White.Faded(opacity)));
+            Paint(Color.White.Faded(tint.A)));
+        _paint.ColorFilter = null;
     }
 
     void IDisposable.Dispose() => _paint.Dispose();

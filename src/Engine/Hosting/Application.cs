@@ -130,6 +130,7 @@ public static class Application
         Scene.Tick();
         Routine.Tick();
         Tween.Tick();
+        GuiPass.Run();
         Scene.EndFrame();
         Stage.Refresh();
         Preferences.Save();

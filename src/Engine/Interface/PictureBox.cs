@@ -1,6 +1,6 @@
 namespace Sudoku.Engine.Interface;
 
-/// <summary>Shows a bitmap stretched over its rectangle, at the opacity of its colour.</summary>
+/// <summary>Shows a bitmap stretched over its rectangle, tinted by its colour.</summary>
 public class PictureBox : Graphic
 {
     public PictureBox() => Hittable = true;
@@ -9,6 +9,6 @@ public class PictureBox : Graphic
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
-        if (Picture is not null) painter.Draw(Picture, new Rect(Vector2.Zero, size), Color.A);
+        if (Picture is not null) painter.Draw(Picture, new Rect(Vector2.Zero, size), Color);
     }
 }

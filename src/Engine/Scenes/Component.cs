@@ -105,6 +105,7 @@ public abstract class Component
         if (shouldRun)
         {
             Scene.Schedule(this);
+            if (this is IGuiDrawer) GuiPass.Enrol(this);
             Call(static self => self.OnEnable());
         }
         else

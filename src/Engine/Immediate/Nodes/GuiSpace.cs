@@ -1,0 +1,6 @@
+namespace Sudoku.Engine.Immediate;
+
+internal sealed class GuiSpace() : GuiNode("Space")
+{
+    public override bool Grows(int axis) => !IsFixed(axis);
+}
