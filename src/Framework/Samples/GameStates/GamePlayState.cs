@@ -1,0 +1,12 @@
+using Sudoku.Framework.Fsm;
+
+namespace Sudoku.Framework.Samples;
+
+public sealed class GamePlayState : GameStateBase
+{
+    public override void OnEnter(IFsm<GameStateCtrl> fsm)
+    {
+        base.OnEnter(fsm);
+        Log.Message("CubeLeftRightState...Enter");
+    }
+}

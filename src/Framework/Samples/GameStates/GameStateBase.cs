@@ -1,0 +1,5 @@
+using Sudoku.Framework.Fsm;
+
+namespace Sudoku.Framework.Samples;
+
+public abstract class GameStateBase : FsmState<GameStateCtrl>;
