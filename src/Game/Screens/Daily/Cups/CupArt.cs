@@ -44,6 +44,8 @@ public static class CupArt
     /// <summary>Cast in white, to be tinted while the month is unfinished.</summary>
     public static Sprite[] Unwon { get; } = Array.ConvertAll(Designs, design => Cup(design, Plaster));
 
+    public static Sprite Of(int month, bool won) => (won ? Won : Unwon)[month - 1];
+
     private static Sprite Cup(Design design, Finish finish) => new(Sheet, Sheet, sheet =>
         sheet.Placed(Matrix3x2.CreateTranslation(Sheet / 2, 0), sketch =>
         {
