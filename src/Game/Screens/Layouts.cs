@@ -36,6 +36,12 @@ public static class Layouts
         ("UI/ExitGameDialog", ExitGameDialogLayout.Build),
 
         // The daily challenge
+        ("UI/DailyWelcomeDialog", DailyDialogLayouts.BuildWelcome),
+        ("UI/DailyStartDiolog", DailyDialogLayouts.BuildStart),
+        ("UI/DailyChallengeRewardDialog", DailyChallengeRewardDialogLayout.Build),
+        ("UI/CupHomeDialog", CupHomeDialogLayout.Build),
+        ("UI/DailyCupShowDialog", CupDialogLayouts.BuildShow),
+        ("UI/DailyCupGetDialog", CupDialogLayouts.BuildGet),
 
         // The tutorial
 

@@ -6,6 +6,8 @@ namespace Sudoku.Game;
 public sealed partial class GameModule
 {
     private const string CupDateFormat = "yyyy/MM/dd";
+    private const int FirstShelvedYear = 2019;
+    private const int LastShelvedYear = 2021;
 
     /// <summary>The cups won, year by year.</summary>
     public List<CupDialogInfo> CupInfolist { get; } = [];
@@ -38,5 +40,24 @@ public sealed partial class GameModule
         if (won.monthList.Contains(month)) return false;
         won.monthList.Add(month);
         return true;
+    }
+
+    /// <summary>A month's place in the cup home, from 1; the shelves end with 2021.</summary>
+    public static int CupIndex(int year, int month) => (year - FirstShelvedYear) * 12 + month;
+
+    /// <summary>Every day of the month that <paramref name="day"/> lies in.</summary>
+    public static IEnumerable<DateTime> DaysOf(DateTime day) =>
+        Enumerable.Range(1, DateTime.DaysInMonth(day.Year, day.Month)).Select(number => new DateTime(day.Year, day.Month, number));
+
+    public bool IsMonthFinished(DateTime day) => DaysOf(day).All(IsDayFinished);
+
+    /// <summary>Records and reports the cup of the day's month, once, if every day of it is finished.</summary>
+    public void AwardCup(DateTime day)
+    {
+        if (!IsMonthFinished(day)) return;
+        var (index, month) = (CupIndex(day.Year, day.Month), $"{day.Year}/{day.Month}");
+        DailyCupGetDialogIsShow.TryAdd(month, false);
+        if (day.Year is >= FirstShelvedYear and <= LastShelvedYear && !GetCupResultDic.ContainsKey(index)) SetCupDate(index, Clock.Today);
+        if (AddCup(day.Year, day.Month)) StatEvent.Get_Trophy_Dailychallenge.Trigger("date", month);
     }
 }

@@ -77,4 +77,8 @@ public sealed partial class GameModule
     public string GetSaveDailyGame(DateTime date) => $"{date.Year}-{date.Month}-{date.Day}";
 
     public string GetSaveDailyFinishGame(DateTime date) => SaveDailyFinishGame + GetSaveDailyGame(date);
+
+    public bool IsDayStarted(DateTime date) => SaveDailyGameUIDic.ContainsKey(GetSaveDailyGame(date));
+
+    public bool IsDayFinished(DateTime date) => SaveDailyFinishGameUIDic.ContainsKey(GetSaveDailyFinishGame(date));
 }
