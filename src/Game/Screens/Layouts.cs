@@ -44,6 +44,13 @@ public static class Layouts
         ("UI/DailyCupGetDialog", CupDialogLayouts.BuildGet),
 
         // The tutorial
+        ("UI/AskDialog", AskDialogLayout.Build),
+        ("UI/GuideBoardOne", LessonLayouts.BuildOne),
+        ("UI/GuideBoardTwo", LessonLayouts.BuildTwo),
+        ("UI/GuideBoardThree", LessonLayouts.BuildThree),
+        ("UI/GuideBoardFour", LessonLayouts.BuildFour),
+        ("UI/GuideWinDialog", GuideWinLayout.Build),
+        ("UI/PlayingMethodGuideBoard", PlayingMethodGuideBoardLayout.Build),
 
         // Services
     ];
