@@ -37,6 +37,7 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     private void OnClientReady()
     {
         MainBoard.Show();
+        if (!Client.Ins.Game.isFirstEnterGame) AskDialog.Show();
         CheckUpdateIfNeed();
         goLoading?.Active = false;
     }

@@ -7,8 +7,6 @@ internal static partial class GameBoardLayout
     private const float Cell = 114;
     private const float GridSize = Side * Cell;
     private const float GridTop = 300;
-    private const float ThinLine = 2;
-    private const float ThickLine = 5;
     private const float FrameLine = 11;
     private const float NotePitch = 35;
 
@@ -25,7 +23,7 @@ internal static partial class GameBoardLayout
 
         var grid = root.Child("Grid", Place.TopCenter(GridTop, GridSize, GridSize));
         var groups = Enumerable.Range(0, Side).Select(box => grid.Child($"{box}", Place.Fill())).ToArray();
-        AddLines(grid.Child("Lines", Place.Fill()));
+        grid.GridLines(Side);
         var frames = grid.Child("Frames", Place.Fill());
         for (var id = 0; id < Side * Side; id++)
         {
@@ -58,7 +56,7 @@ internal static partial class GameBoardLayout
             TxtBlockCurNum = cell.Label("$TxtNumber", Place.Fill(), Digit),
             GoHint = notes,
             HintArry = [.. Enumerable.Range(0, Side).Select(index => AddNote(notes, index))],
-            ImgFrame = pulse.Add(new Image { Radius = 14, Stroke = ThickLine, Hittable = false }).Hidden(),
+            ImgFrame = pulse.Add(new Image { Radius = 14, Stroke = Kit.ThickLine, Hittable = false }).Hidden(),
             _canvas = pulse.Add<Canvas>(),
         });
     }
@@ -69,19 +67,5 @@ internal static partial class GameBoardLayout
         var note = notes.Label("Note", Place.Center(NotePitch, NotePitch, (column - 1) * NotePitch, (row - 1) * NotePitch), Digit);
         note.Value = (index + 1).ToString();
         return note.Hidden();
-    }
-
-    /// <summary>The thin lines go first, so that none cuts across a thick one.</summary>
-    private static void AddLines(SceneObject lines)
-    {
-        foreach (var index in Enumerable.Range(1, Side - 1).OrderBy(index => index % BoxSide == 0))
-        {
-            var (width, tone) = index % BoxSide == 0 ? (ThickLine, Tone.BoxLine) : (ThinLine, Tone.Line);
-            var offset = index * Cell - GridSize / 2;
-            lines.Box("Across", Place.Center(GridSize, width, down: offset), tone);
-            lines.Box("Down", Place.Center(width, GridSize, right: offset), tone);
-        }
-
-        lines.Box("Border", Place.Fill(-ThickLine / 2), Tone.BoxLine, radius: 6).Stroke = ThickLine;
     }
 }

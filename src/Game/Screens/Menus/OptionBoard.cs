@@ -26,7 +26,7 @@ public sealed class OptionBoard : BannerlessScreen
 
     public void OnStatisClick() => StatisBoard.Show();
 
-    public void OnPlayingGuideClick() { }
+    public void OnPlayingGuideClick() => PlayingMethodGuideBoard.Show();
 
     public void OnReturnClick() => ModMenu.Ins.Back(destroy: true);
 

@@ -13,13 +13,14 @@ internal static class CalendarLayout
     /// <param name="header">Where the month's cup stands.</param>
     /// <param name="card">Where the title and the pages go.</param>
     /// <param name="tab">The tab that leads to the page.</param>
-    public static DailyController Build(SceneObject header, SceneObject card, Toggle tab)
+    public static void Build(SceneObject header, SceneObject card, Toggle tab)
     {
         var cups = header.Child("cupsParent", Place.TopCenter(205, CupSize, CupSize));
         for (var month = 1; month <= 12; month++)
         {
-            var image = cups.Child($"Cup{month}", Place.Fill()).Icon("ImgSelf", Place.Fill(), null, Tone.Own).Hidden();
-            image.Owner.Parent?.Add(new MonthCups { Month = month, ImgSelf = image, OriginalColor = Palette.Current.OnFill.Faded(0.5f) });
+            var cup = cups.Child($"Cup{month}", Place.Fill());
+            var image = cup.Icon("ImgSelf", Place.Fill(), null, Tone.Own).Hidden();
+            cup.Add(new MonthCups { Month = month, ImgSelf = image, OriginalColor = Palette.Current.OnFill.Faded(0.5f) });
         }
 
         var pages = card.Child("scroller", Place.Fill(0, TitleHeight, 0, 0));
@@ -35,12 +36,11 @@ internal static class CalendarLayout
         });
         calendar.leftBtn.Clicked += calendar.OnLeftButtonClick;
         calendar.rightBtn.Clicked += calendar.OnRightButtonClick;
-        return calendar;
     }
 
     private static SceneObject BuildPage()
     {
-        var page = new SceneObject("DailyItem") { Tag = "DateItem" };
+        var page = new SceneObject("DailyItem") { Tag = MainBoard.DateItemTag };
         var weekdays = page.Box("ImgTitle", Place.TopCenter(0, Weekdays * DayPitch.X, WeekdayHeight), Tone.Card).Owner;
         for (var day = 0; day < Weekdays; day++)
             weekdays.Label("Weekday", Place.Column(day, Weekdays), TextStyle.Caption with { Weight = FontWeight.Medium }, $"CALENDAR_WEEKDAY_{day}");

@@ -11,9 +11,9 @@ public sealed class DailyItem : SimpleCellView
     private DateTime date;
 
     /// <param name="data">The first day of the month.</param>
-    public override void UpdateCell(SimpleViewHolder holder, object? data)
+    public override void UpdateCell(SimpleViewHolder holder, object data)
     {
-        date = data as DateTime? ?? throw new ArgumentException($"{this} needs the first day of a month.", nameof(data));
+        date = (DateTime)data;
         Redraw();
     }
 

@@ -33,7 +33,6 @@ public sealed class Date : Component
 
     public void OnClick()
     {
-        GameBoard.DailyDateTime = date;
         DailyController.Ins.SelectDay(date);
         DailyController.Ins.RefreshCurrentMonthCells();
     }

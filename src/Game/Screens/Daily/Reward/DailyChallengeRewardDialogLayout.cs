@@ -9,6 +9,9 @@ internal static class DailyChallengeRewardDialogLayout
     public static SceneObject Build()
     {
         var dialog = new Dialog("DailyChallengeRewardDialog", ownScrim: true);
+
+        // The card grows downwards when its buttons appear, so the gifts stay under the pointer.
+        dialog.Card.Transform.MoveTo(Place.TopCenter(480, Dialog.Width, 0).PivotedAt(Alignment.Top));
         dialog.Title("DAILYREWARD_TITLE");
         dialog.Paragraph("DAILYREWARD_BODY");
         var gifts = dialog.Band("Gifts", 450);

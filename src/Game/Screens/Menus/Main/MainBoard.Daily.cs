@@ -19,6 +19,9 @@ public sealed partial class MainBoard
     /// <summary>0 until today's puzzle is started, 1 while it is under way, and 2 once it is won.</summary>
     public int DailyAreaState { get; private set; }
 
+    /// <summary>The key of a month's short name.</summary>
+    public static string MonthKey(int month) => month == 1 ? JanuaryKey : $"{JanuaryKey}_{month - 1}";
+
     public void OnDailyAreaClick()
     {
         WatchForMidnight();
@@ -31,18 +34,22 @@ public sealed partial class MainBoard
         else
         {
             Game.TagTextEntrance = 0;
+            GameBoard.ShowDaily(_today);
         }
     }
 
     /// <summary>Plays the day chosen on the calendar: a finished one from the start, a half-played one after asking.</summary>
     public void OnDailyPageStartClick()
     {
-        var day = _today;
-        var finished = Game.SaveDailyFinishGameUIDic.ContainsKey(Game.GetSaveDailyFinishGame(day));
-        if (finished && Game.DailyGameDatas.TryGetValue(Game.GetSaveDailyGame(day), out var saved)) GameData.RePlayGame(saved);
+        var calendar = DailyController.Ins;
+        var day = calendar.selectdDate;
+        if (Game.IsDayFinished(day) && Game.DailyGameDatas.TryGetValue(Game.GetSaveDailyGame(day), out var saved)) GameData.RePlayGame(saved);
+
+        if (calendar is { IsYetPlayed: true, IsYetFinished: false }) DailyStartDialog.Show();
+        else GameBoard.ShowDaily(day);
     }
 
-    public void OnCupEntranceClick() { }
+    public void OnCupEntranceClick() => CupHomeDialog.Show();
 
     /// <summary>Goes to the daily page by way of its tab, so that the bar always names the page that shows.</summary>
     public void OnDailyChallengeClick() => ObjDaily.Require<Toggle>().IsOn = true;
@@ -64,7 +71,7 @@ public sealed partial class MainBoard
         foreach (var (state, text) in textList.Index()) text.Active = state == DailyAreaState;
 
         _today = Clock.Today;
-        monthText.Value = LocalizedUtil.T(_today.Month == 1 ? JanuaryKey : $"{JanuaryKey}_{_today.Month - 1}");
+        monthText.Value = LocalizedUtil.T(MonthKey(_today.Month));
         dayText.Value = $"{_today.Day}";
     }
 }

@@ -66,6 +66,7 @@ public sealed partial class MainBoard : BannerlessScreen
     public void OnDailyChanged(SceneObject tab)
     {
         if (!tab.Require<Toggle>().IsOn) return;
+        DailyWelcome.Show();
         Pages.SlideTo(daily, dailyDoMoveTime, Ease.OutQuad);
     }
 

@@ -21,6 +21,7 @@ internal static class MainBoardLayout
         var homeTab = Tab(bar.Owner.Tab("ObjHome", 0, TabCount, tabs), Icons.Home, "MENU_TAB_HOME");
         var dailyTab = Tab(bar.Owner.Tab("ObjDaily", 1, TabCount, tabs), Icons.Calendar, "MENU_TAB_DAILY");
         var selfTab = Tab(bar.Owner.Tab("ObjSelf", 2, TabCount, tabs), Icons.Person, "MENU_TAB_SELF");
+        CalendarLayout.Build(daily.Root, daily.Card.Owner, dailyTab);
 
         var menu = root.Add(new MainBoard
         {
@@ -108,7 +109,7 @@ internal static class MainBoardLayout
     }
 
     private static MainBoardTheme Theme(Palette palette) => new(
-        MidBgColor: palette.Card, BottomBgColor: palette.Card, ImgDateTitleColor: palette.AccentFill, ImgDateBgColor: palette.Card,
+        MidBgColor: palette.Card, BottomBgColor: palette.Card, ImgDateTitleColor: palette.Card, ImgDateBgColor: palette.Card,
         ImgRoundColor: palette.AccentSoft, ImgClassicColor: palette.Card, ImgToRightColor: palette.Muted,
         BtnContinueColor: palette.AccentFill, BtnNewGameColor: palette.AccentFill,
         BtnHaveContinueGameColor: palette.AccentSoft, BtnDailyGamePlayColor: palette.AccentFill,
