@@ -71,17 +71,24 @@ public sealed class BoardScenes : ISceneGroup
         host.Wait(0.4);
     }
 
-    /// <summary>Plays on until some cell can be explained by that unit, or as a last digit when there is no unit.</summary>
+    /// <summary>Draws puzzles until some cell can be explained by that unit, or as a last digit when there is no unit.</summary>
     private static void Hint(HeadlessHost host, CrossLeadType unit, int page)
     {
+        const int mostDraws = 30;
         host.StartGame(LevelType.Medium);
-        var board = host.Board;
-        while (!board.GetAllBlankBlocks().Exists(SelectIfExplained)) host.EnterRightDigits(1);
+        for (var draws = 1; !host.Board.GetAllBlankBlocks().Exists(SelectIfExplained); draws++)
+        {
+            if (draws == mostDraws) throw new InvalidOperationException($"No puzzle opened with a hint for {unit}.");
+            host.Tap("BtnToMainBoard");
+            host.StartGame(LevelType.Medium);
+        }
+
         host.Tap("BtnTips");
         for (var turned = 0; turned < page; turned++) host.Tap("BtnNext");
 
         bool SelectIfExplained(Block cell)
         {
+            var board = host.Board;
             board.SetCurSelectBlockAndUpdateAllBlockUI(cell);
             board.Hints.JudgeAlgorithmType(cell);
             return board.Hints.CanGuide() && board.Hints.CrossLeadType == unit;
