@@ -23,8 +23,8 @@ public sealed partial class GameModule
 
     /// <summary>When a cup was won; null when no date is recorded, or none that can be read.</summary>
     public DateTime? GetCupDate(int cupIndex) =>
-        DateTime.TryParseExact(
-            GetCupResultDic.GetValueOrDefault(cupIndex), CupDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        GetCupResultDic.TryGetValue(cupIndex, out var text)
+        && DateTime.TryParseExact(text, CupDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             ? date
             : null;
 
@@ -35,10 +35,9 @@ public sealed partial class GameModule
     /// <summary>Adds a month's cup to <see cref="CupInfolist"/>; false when it was there already.</summary>
     public bool AddCup(int year, int month)
     {
-        if (CupInfolist.Find(cups => cups.year == year) is not { } won)
-            CupInfolist.Add(won = new CupDialogInfo(year));
-        if (won.monthList.Contains(month)) return false;
-        won.monthList.Add(month);
+        var months = CupsOf(year).monthList;
+        if (months.Contains(month)) return false;
+        months.Add(month);
         return true;
     }
 
@@ -59,5 +58,11 @@ public sealed partial class GameModule
         DailyCupGetDialogIsShow.TryAdd(month, false);
         if (day.Year is >= FirstShelvedYear and <= LastShelvedYear && !GetCupResultDic.ContainsKey(index)) SetCupDate(index, Clock.Today);
         if (AddCup(day.Year, day.Month)) StatEvent.Get_Trophy_Dailychallenge.Trigger("date", month);
+    }
+
+    private CupDialogInfo CupsOf(int year)
+    {
+        if (CupInfolist.Find(cups => cups.year == year) is not { } found) CupInfolist.Add(found = new CupDialogInfo(year));
+        return found;
     }
 }

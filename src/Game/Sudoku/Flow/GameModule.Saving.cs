@@ -57,40 +57,45 @@ public sealed partial class GameModule
         form.Field("textSize", ref textSize, fallback: MediumTextSize, max: TextSizeCount - 1);
         foreach (var difficulty in LevelTypes.Classic) RecordOf(difficulty).Describe(form);
         form.Field("WeekBestTime", ref WeekBestTime);
-        form.Map("SaveDailyGameUIDic", SaveDailyGameUIDic, ("date", SaveCodec.Text), ("isSave", SaveCodec.Flag));
-        form.Map("SaveDailyFinishGameUIDic", SaveDailyFinishGameUIDic, ("finishDate", SaveCodec.Text), ("isSave", SaveCodec.Flag));
-        form.Map("DailyCupGetDialogIsShow", DailyCupGetDialogIsShow, ("YearAndMonth", SaveCodec.Text), ("IsShow", SaveCodec.Flag));
-        form.Map("GetCupResultDic", GetCupResultDic, ("cupIndex", SaveCodec.Integer), ("date", SaveCodec.Text));
+        form.Map("SaveDailyGameUIDic", SaveDailyGameUIDic,
+            ("date", SaveCodec.Text), ("isSave", SaveCodec.Flag));
+        form.Map("SaveDailyFinishGameUIDic", SaveDailyFinishGameUIDic,
+            ("finishDate", SaveCodec.Text), ("isSave", SaveCodec.Flag));
+        form.Map("DailyCupGetDialogIsShow", DailyCupGetDialogIsShow,
+            ("YearAndMonth", SaveCodec.Text), ("IsShow", SaveCodec.Flag));
+        form.Map("GetCupResultDic", GetCupResultDic,
+            ("cupIndex", SaveCodec.Integer), ("date", SaveCodec.Text));
         form.List("CupInfolist", CupInfolist, cups => cups.ToJson(), ReadCups);
         form.Field("GameData", ref PlayerGameData, SavedGame(type => type.IsClassic));
-        form.Map("AllDailyGameData", DailyGameDatas, ("Date", SaveCodec.Text), ("Data", SavedGame(type => type is LevelType.Daily)));
+        form.Map("AllDailyGameData", DailyGameDatas,
+            ("Date", SaveCodec.Text), ("Data", SavedGame(type => type is LevelType.Daily)));
         form.Field("IQ", ref IQ, fallback: StartingIQ, min: int.MinValue);
         form.Field("IsInGuiding", ref IsInGuiding);
     }
 
     private static SaveCodec<GameData> SavedGame(Func<LevelType, bool> belongsHere) =>
-        new SaveCodec<GameData>(game => game.ToJson(), node => ReadGame(node.AsObject()))
-            .Where(game => belongsHere(game.LevelType) && game.IsSound);
+        new SaveCodec<GameData>(game => game.ToJson(), ReadGame).Where(game => belongsHere(game.LevelType) && game.IsSound);
 
     // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
-    private static GameData ReadGame(JObject json)
+    private static GameData ReadGame(JToken node)
     {
-        var game = GameData.GetGameDataFromJson(json);
-        var blank = new GameData().ToJson();
-        foreach (var (key, member) in json.Members)
-            if (member.IsValid && member.Type != blank[key].Type) SaveDamage.Report(key, "A game has no such member");
+        var game = GameData.GetGameDataFromJson(node.AsObject());
+        SaveDamage.ReportSkipped(node, game);
         return game;
     }
 
-    // Months are added one by one, since older saves name the same one many times.
+    // Older saves name the same month many times; it is kept once.
     private void ReadCups(JObject json)
     {
         var cups = new CupDialogInfo();
         cups.InitInfo(json);
         if (cups.year <= 0 || !json["monthList"].IsArray) throw new JsonException("The year or its months are missing");
-        foreach (var month in cups.monthList)
+        SaveDamage.ReportSkipped(json, cups);
+
+        var kept = CupsOf(cups.year);
+        foreach (var month in cups.monthList.Except(kept.monthList))
         {
-            if (month is >= 1 and <= MonthsPerYear) AddCup(cups.year, month);
+            if (month is >= 1 and <= MonthsPerYear) kept.monthList.Add(month);
             else SaveDamage.Report("CupInfolist", $"{month} is not a month");
         }
     }

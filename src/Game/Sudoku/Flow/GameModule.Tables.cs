@@ -14,7 +14,8 @@ public sealed partial class GameModule
         (LevelType.Expert, 900, "#F64545"),
     ];
 
-    private static readonly int[] AchievementsWorthARating = [.. Enumerable.Range(6, count: 4), .. Enumerable.Range(11, count: 20)];
+    private static readonly int[] AchievementsWorthARating =
+        [.. Enumerable.Range(6, count: 4), .. Enumerable.Range(11, count: 20)];
 
     /// <summary>The day's reward boxes, in the order in which they are earned.</summary>
     public List<DailyTaskBoxData> DailyTaskBoxDatas { get; } = [];

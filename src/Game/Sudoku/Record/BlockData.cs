@@ -23,8 +23,11 @@ public class BlockData : IToJson
     public BlockData() => HintNums = new bool[Digits];
 
     /// <summary>A copy that shares nothing with <paramref name="other"/>.</summary>
-    public BlockData(BlockData other) =>
-        (Answer, PlayerAnswer, IsPreNumber, HintNums) = (other.Answer, other.PlayerAnswer, other.IsPreNumber, [.. other.HintNums]);
+    public BlockData(BlockData other)
+    {
+        (Answer, PlayerAnswer, IsPreNumber) = (other.Answer, other.PlayerAnswer, other.IsPreNumber);
+        HintNums = [.. other.HintNums];
+    }
 
     /// <summary>Whether play could have left a cell like this.</summary>
     internal bool IsSound =>

@@ -2,7 +2,7 @@ namespace Sudoku.Game;
 
 public partial class GameData
 {
-    /// <summary>Whether the game can be played on, and undone to its first step. A damaged save may hold one that cannot.</summary>
+    /// <summary>Whether the game can be played on, and undone to its first step; a damaged one cannot.</summary>
     internal bool IsSound =>
         (DailyLevelType is LevelType.None || DailyLevelType.IsClassic)
         && float.IsFinite(Time) && Time >= 0 && Mistake >= 0

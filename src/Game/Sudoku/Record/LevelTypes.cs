@@ -3,7 +3,8 @@ namespace Sudoku.Game;
 public static class LevelTypes
 {
     /// <summary>The four difficulties, easiest first.</summary>
-    public static IReadOnlyList<LevelType> Classic { get; } = [LevelType.Easy, LevelType.Medium, LevelType.Hard, LevelType.Expert];
+    public static IReadOnlyList<LevelType> Classic { get; } =
+        [LevelType.Easy, LevelType.Medium, LevelType.Hard, LevelType.Expert];
 
     extension(LevelType type)
     {

@@ -70,7 +70,7 @@ public sealed class RealSaveTests
         var module = Client.Ins.Game;
         module.PlayerGameData = GameData.GetGuideGameData();
         module.PlayerGameData.Time = 12.5f;
-        module.DailyGameDatas["2026-3-6"] = GameData.GetGuideGameData();
+        module.DailyGameDatas["2026-3-6"] = SampleSave.HalfPlayed(module);
         module.DailyGameDatas["2026-3-6"].LevelType = LevelType.Daily;
         module.WeekBestTime = 61.25f;
         module.AddCup(2026, 2);

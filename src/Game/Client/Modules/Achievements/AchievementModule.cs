@@ -63,8 +63,9 @@ public sealed partial class AchievementModule : BaseModule
 
         foreach (var (name, state) in SaveDamage.ObjectIn(saved, FinishedKey).Members)
         {
-            if (int.TryParse(name, CultureInfo.InvariantCulture, out var id) && GetAchievementInfo(id) is { } info)
-                SaveDamage.Contain($"{FinishedKey}.{name}", () => info.InitInfo(state.AsObject()));
+            if (!int.TryParse(name, CultureInfo.InvariantCulture, out var id) || GetAchievementInfo(id) is not { } info) continue;
+            info.InitInfo(state.OptObject());
+            SaveDamage.ReportSkipped(state, info);
         }
 
         foreach (var (key, count) in SaveDamage.ObjectIn(saved, CountersKey).Members)

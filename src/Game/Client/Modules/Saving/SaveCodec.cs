@@ -24,7 +24,8 @@ internal static class SaveCodec
     public static SaveCodec<float> Seconds { get; } =
         Scalar(seconds => seconds, node => node.GetFloat()).Where(seconds => float.IsFinite(seconds) && seconds >= 0);
 
-    public static SaveCodec<string> Text { get; } = new(text => text, node => node is JCollection ? node.AsString() : node.OptString());
+    public static SaveCodec<string> Text { get; } =
+        new(text => text, node => node is JCollection ? node.AsString() : node.OptString());
 
     private static SaveCodec<T> Scalar<T>(Func<T, JToken> write, Func<JToken, T?> get) where T : struct, IParsable<T> =>
         new(write, node => node.IsNone ? default : get(node) ?? T.Parse(node.AsString(), provider: null));

@@ -29,5 +29,18 @@ internal static class SaveDamage
         foreach (var key in json.Keys.Except(knownKeys)) Report(key, "There is no such member");
     }
 
-    public static void Report(string piece, string reason) => Client.ReportDamage($"\"{piece}\" was dropped: {reason}");
+    /// <summary>Reports a record whose lenient reader has passed over some of what the save held for it.</summary>
+    public static void ReportSkipped(JToken saved, IToJson read)
+    {
+        if (!Covers(read.ToJson(), saved)) Report(read.GetType().Name, "Only part of it could be read");
+    }
+
+    public static void Report(string piece, string reason) => Client.ReportDamage($"\"{piece}\": {reason}");
+
+    private static bool Covers(JToken read, JToken saved) => (read, saved) switch
+    {
+        (JObject, JObject record) => record.Members.All(member => Covers(read[member.Key], member.Value)),
+        (JArray items, JArray savedItems) => items.Zip(savedItems, Covers).All(covered => covered),
+        _ => read.Type == saved.Type,
+    };
 }

@@ -61,6 +61,7 @@ internal abstract partial class SaveForm
 
         void AddEntry(JObject entry)
         {
+            SaveDamage.ReportOthers(entry, keys.Name, values.Name);
             if (!map.TryAdd(keys.Codec.Read(entry[keys.Name]), values.Codec.Read(entry[values.Name])))
                 throw new JsonException($"The key {entry[keys.Name]} is repeated");
         }
