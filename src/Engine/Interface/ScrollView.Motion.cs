@@ -29,7 +29,9 @@ public partial class ScrollView
     public void SmoothScrollTo(Vector2 offset, float seconds, Action? ended = null)
     {
         Stop();
-        _glide = new Glide(_offset, Clamped(offset), Frame.RealTime, seconds, ended);
+
+        // It counts this frame as its first, or a touchpad that starts a new one in every frame would move nothing.
+        _glide = new Glide(_offset, Clamped(offset), Frame.RealTime - Frame.Nominal, seconds, ended);
         Application.KeepAwake();
     }
 
