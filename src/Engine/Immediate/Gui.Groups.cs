@@ -17,16 +17,20 @@ public static partial class Gui
         return new GuiScope(area);
     }
 
-    /// <summary>A titled panel that <paramref name="content"/> fills. A window with a new id opens in front of the others.</summary>
+    /// <summary>
+    /// A titled panel that <paramref name="content"/> fills. A window with a new id opens in front of the others.
+    /// </summary>
     /// <returns>The rectangle, moved by any drag since the last pass.</returns>
-    public static Rect Window(int id, Rect rect, Action<int> content, string title) => Window(id, rect, content, title, isModal: false);
+    public static Rect Window(int id, Rect rect, Action<int> content, string title) =>
+        Window(id, rect, content, title, isModal: false);
 
     /// <summary>A window in front of all others, which keeps the pointer from everything else.</summary>
-    public static Rect ModalWindow(int id, Rect rect, Action<int> content, string title) => Window(id, rect, content, title, isModal: true);
+    public static Rect ModalWindow(int id, Rect rect, Action<int> content, string title) =>
+        Window(id, rect, content, title, isModal: true);
 
     /// <summary>Lets the window that is being filled be dragged by an area, measured from its top-left corner.</summary>
     public static void DragWindow(Rect area) =>
-        (GuiPass.Group.Object.GetInParents<GuiWindowHandle>() ?? throw new InvalidOperationException("No window is being drawn.")).Area = area;
+        GuiPass.Group.Object.GetInParents<GuiWindowHandle>()?.Area = area;
 
     private static Rect Window(int id, Rect rect, Action<int> content, string title, bool isModal)
     {

@@ -16,7 +16,8 @@ public static partial class Gui
     public static void Label(string text, float? width = null, float? height = null) => Next<GuiLabel>(width, height).Show(text);
 
     /// <summary>A text that looks like a field but cannot be edited.</summary>
-    public static void ValueBox(string text, float? width = null, float? height = null) => Next<GuiValueBox>(width, height).Show(text);
+    public static void ValueBox(string text, float? width = null, float? height = null) =>
+        Next<GuiValueBox>(width, height).Show(text);
 
     /// <returns>Whether it has just been clicked.</returns>
     public static bool Button(string text, float? width = null, float? height = null) =>

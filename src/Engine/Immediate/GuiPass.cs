@@ -21,7 +21,8 @@ internal static class GuiPass
     /// <summary>Whether a control has reported a click in this pass.</summary>
     public static bool WasUsed { get; set; }
 
-    public static GuiDesk Desk => _isRunning ? _desk ??= new GuiDesk() : throw new InvalidOperationException("Gui is for OnGui only.");
+    public static GuiDesk Desk =>
+        _isRunning ? _desk ??= new GuiDesk() : throw new InvalidOperationException("Gui is for OnGui only.");
 
     /// <summary>Where the next control goes.</summary>
     public static GuiGroup Group => OpenGroups.TryPeek(out var group) ? group : Desk.LooseControls;

@@ -36,7 +36,9 @@ public abstract class RecyclingGrid : ScrollView
 
     private Vector2 Pitch => _slot + Spacing;
 
-    /// <summary>Shows that many items, filling every cell afresh. Movement stops; the position is kept as far as it can be.</summary>
+    /// <summary>
+    /// Shows that many items, filling every cell afresh. Movement stops; the position is kept as far as it can be.
+    /// </summary>
     public void ResetItems(int count)
     {
         Count = count;
@@ -100,11 +102,11 @@ public abstract class RecyclingGrid : ScrollView
 
     private int LineAt(float distance) => Math.Clamp((int)MathF.Floor(distance / Pitch[Axis]), 0, Math.Max(0, Lines - 1));
 
-    /// <summary>Sizes the cells and the content, keeping the same line at the start of the viewport.</summary>
+    /// <summary>Sizes the cells and the content, keeping to the line that the view is at or is heading for.</summary>
     private void Measure()
     {
         if (!IsInitialized || Content is null) return;
-        var linesScrolled = Offset / Pitch;
+        var linesScrolled = Destination / Pitch;
         var own = Prototype.Get<LayoutElement>()?.PreferredSize ?? Prototype.Transform.Size;
         _viewSize = ViewSize;
         var share = Vector2.Max(Vector2.One, (_viewSize + Spacing) / Along(1, Lanes) - Spacing);

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Sudoku.Engine.Interface;
 
-/// <summary>A field for one line of typed text. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
+/// <summary>
+/// A field for one line of typed text. A press gives it the keyboard; Enter, Escape or a press elsewhere takes
+/// it away.
+/// </summary>
 public sealed partial class TextInput : Selectable, IPointerClick, IKeyboardFocus
 {
     private string _value = "";
@@ -38,6 +41,8 @@ public sealed partial class TextInput : Selectable, IPointerClick, IKeyboardFocu
     public bool IsFocused => Keyboard.Focus == this;
 
     public override Cursor Cursor => Cursor.Text;
+
+    private bool IsReachable => Interactable && Pointer.ClickTargetAt(Transform.ScreenRect.Center) == Owner;
 
     public void Focus()
     {
@@ -115,9 +120,7 @@ public sealed partial class TextInput : Selectable, IPointerClick, IKeyboardFocu
     /// <summary>Goes round the fields that the pointer could reach.</summary>
     private void FocusNext()
     {
-        var inputs = Scene.AllComponents().OfType<TextInput>()
-            .Where(input => input == this || (input.Interactable && Pointer.ClickTargetAt(input.Transform.ScreenRect.Center) == input.Owner))
-            .ToList();
+        var inputs = Scene.AllComponents().OfType<TextInput>().Where(input => input == this || input.IsReachable).ToList();
         inputs[(inputs.IndexOf(this) + 1) % inputs.Count].Focus();
     }
 

@@ -10,12 +10,17 @@ internal static class MemberByName
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>An instance method, public or not, of the target's class or else of its nearest base class that has one.</summary>
+    /// <summary>
+    /// An instance method, public or not, of the target's class or else of its nearest base class that has one.
+    /// </summary>
     public static MethodInfo? Method(object target, string name)
     {
         for (var type = target.GetType(); type is not null; type = type.BaseType)
-            if (type.GetMethods(Declared).Where(method => method.Name == name).MinBy(method => method.GetParameters().Length) is { } found)
-                return found;
+        {
+            var overloads = type.GetMethods(Declared).Where(method => method.Name == name);
+            if (overloads.MinBy(method => method.GetParameters().Length) is { } simplest) return simplest;
+        }
+
         return null;
     }
 

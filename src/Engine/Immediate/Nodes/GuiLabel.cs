@@ -19,7 +19,8 @@ internal class GuiLabel : GuiNode
 
     protected Text Text { get; }
 
-    protected override Vector2 Natural => new Vector2(Text.PreferredWidth, Text.PreferredHeight(float.PositiveInfinity)) + 2 * _margin;
+    protected override Vector2 Natural =>
+        new Vector2(Text.PreferredWidth, Text.PreferredHeight(float.PositiveInfinity)) + 2 * _margin;
 
     public void Show(string text) => Object.Name = Text.Value = text;
 }

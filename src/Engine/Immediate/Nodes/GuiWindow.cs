@@ -38,6 +38,7 @@ internal sealed class GuiWindow : GuiGroup
         base.Settle();
         IsShown = false;
         _handle.Settle();
-        ArrangeNodes(Rect.Between(new Vector2(GuiSkin.Inset, GuiSkin.TitleHeight), Object.Transform.Size - new Vector2(GuiSkin.Inset)));
+        var farCorner = Object.Transform.Size - new Vector2(GuiSkin.Inset);
+        ArrangeNodes(Rect.Between(new Vector2(GuiSkin.Inset, GuiSkin.TitleHeight), farCorner));
     }
 }

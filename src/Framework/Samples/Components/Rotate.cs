@@ -9,6 +9,9 @@ public sealed class Rotate : Component
     /// <summary>Follows game time rather than real time.</summary>
     public bool timeScale = true;
 
-    protected override void OnFrame() => Transform.LocalRotation =
-        Quaternion.Normalize(Transform.LocalRotation * Euler.ToRotation(eulerAngle * (timeScale ? Frame.Delta : Frame.RealDelta)));
+    protected override void OnFrame()
+    {
+        var turn = Euler.ToRotation(eulerAngle * (timeScale ? Frame.Delta : Frame.RealDelta));
+        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * turn);
+    }
 }

@@ -23,7 +23,10 @@ public sealed class DataTableUseExmaple : Component
 
     public Dictionary<int, ComponentData<float>> LevelDropSpeedDataMap { get; } = [];
 
-    /// <summary>A row holds a level and then a cost and a value for each upgrade; a null cost means that it has no such level.</summary>
+    /// <summary>
+    /// A row holds a level and then a cost and a value for each upgrade; a null cost means that it has no such
+    /// level.
+    /// </summary>
     public void ReadLevelData()
     {
         foreach (var row in _jObject["level"]["Values"].AsArray())

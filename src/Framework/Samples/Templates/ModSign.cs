@@ -12,7 +12,8 @@ public sealed class ModSign : Singleton<ModSign>, IMod
     {
         var today = Clock.Now.ToString(DayFormat, CultureInfo.InvariantCulture);
         var last = PlayerPrefsAES.GetString(Key, today);
-        if (!DateTime.TryParse(last, CultureInfo.InvariantCulture, out _)) Log.Warning($"The last sign-in is not a date: \"{last}\".");
+        if (!DateTime.TryParse(last, CultureInfo.InvariantCulture, out _))
+            Log.Warning($"The last sign-in is not a date: \"{last}\".");
         PlayerPrefsAES.SetString(Key, today);
     }
 

@@ -2,7 +2,10 @@ using static Tarvo.Ravex.EaseType;
 
 namespace Tarvo.Ravex;
 
-/// <summary>Evaluates the easing curves. Each family is one "in" curve; its "out" and "in-out" forms are reflections of it.</summary>
+/// <summary>
+/// Evaluates the easing curves. Each family is one "in" curve; its "out" and "in-out" forms are reflections of
+/// it.
+/// </summary>
 public static class EaseManager
 {
     private const float Overshoot = 1.70158f;

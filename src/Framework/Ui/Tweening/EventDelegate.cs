@@ -24,8 +24,10 @@ public sealed partial class EventDelegate : IEquatable<EventDelegate>
     public EventDelegate(Action callback)
     {
         (mCachedCallback, mCached) = (callback, true);
-        if (callback is { HasSingleTarget: true, Target: Component owner }) (mTarget, mMethodName) = (owner, callback.Method.Name);
-        else mRawDelegate = true;
+        if (callback is { HasSingleTarget: true, Target: Component owner })
+            (mTarget, mMethodName) = (owner, callback.Method.Name);
+        else
+            mRawDelegate = true;
     }
 
     public Component? target { get => mTarget; set => (mTarget, mCached) = (value, mCached && value == mTarget); }
@@ -45,6 +47,9 @@ public sealed partial class EventDelegate : IEquatable<EventDelegate>
     /// <summary>Whether there is something to call.</summary>
     public bool isValid => mRawDelegate || (mTarget is { IsDestroyed: false } && !string.IsNullOrEmpty(mMethodName));
 
+    private (Action?, Component?, string?) Identity =>
+        mRawDelegate ? (mCachedCallback, null, null) : (null, mTarget, mMethodName);
+
     /// <returns>Whether something was called.</returns>
     public bool Execute()
     {
@@ -56,12 +61,11 @@ public sealed partial class EventDelegate : IEquatable<EventDelegate>
         return true;
     }
 
-    public bool Equals(EventDelegate? other) => other is not null && mRawDelegate == other.mRawDelegate
-        && (mRawDelegate ? mCachedCallback == other.mCachedCallback : mTarget == other.mTarget && mMethodName == other.mMethodName);
+    public bool Equals(EventDelegate? other) => Identity == other?.Identity;
 
     public override bool Equals(object? obj) => Equals(obj as EventDelegate);
 
-    public override int GetHashCode() => mRawDelegate ? HashCode.Combine(mCachedCallback) : HashCode.Combine(mTarget, mMethodName);
+    public override int GetHashCode() => Identity.GetHashCode();
 
     private static string Listed(IEnumerable<Type?> types) =>
         string.Join(", ", types.Select(type => type?.ToString() ?? "null").DefaultIfEmpty("no arguments"));
@@ -72,9 +76,9 @@ public sealed partial class EventDelegate : IEquatable<EventDelegate>
         (mCached, mCachedCallback, mMethod) = (true, null, null);
         if (mTarget is null || string.IsNullOrEmpty(mMethodName)) return;
 
-        var method = MemberByName.Method(mTarget, mMethodName);
-        if (method is null) Log.Error($"Could not find method '{mMethodName}' on {mTarget.GetType()}");
-        else if (method.ReturnType != typeof(void)) Log.Error($"{mTarget.GetType()}.{mMethodName} must have a 'void' return type.");
+        var (method, type) = (MemberByName.Method(mTarget, mMethodName), mTarget.GetType());
+        if (method is null) Log.Error($"Could not find method '{mMethodName}' on {type}");
+        else if (method.ReturnType != typeof(void)) Log.Error($"{type}.{mMethodName} must have a 'void' return type.");
         else if (method.GetParameters() is [_, ..] expected) Bind(method, expected);
         else mCachedCallback = method.CreateDelegate<Action>(mTarget);
     }

@@ -19,8 +19,8 @@ public abstract class ValueTweener<T> : UITweener where T : struct, IEquatable<T
 
     /// <summary>Begins a tween from the present value.</summary>
     /// <param name="prepare">Sets what decides the meaning of the value, before it is read.</param>
-    private protected static TTweener BeginTowards<TTweener>(SceneObject target, float duration, T end, Action<TTweener>? prepare = null)
-        where TTweener : ValueTweener<T>, new()
+    private protected static TTweener BeginTowards<TTweener>(
+        SceneObject target, float duration, T end, Action<TTweener>? prepare = null) where TTweener : ValueTweener<T>, new()
     {
         var tweener = Begin<TTweener>(target, duration);
         prepare?.Invoke(tweener);

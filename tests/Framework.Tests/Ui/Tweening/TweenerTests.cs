@@ -60,7 +60,8 @@ public sealed class TweenerTests : IDisposable
     public void FinishCallbacksRunByNameOnceOrAlwaysButNeverInsideAnother()
     {
         var listener = _node.Add<Listener>();
-        var (tween, inner) = (TweenScale.Begin(_node, 0.1f, Vector3.One), _node.Add(new TweenAlpha { duration = 0, Enabled = false }));
+        var tween = TweenScale.Begin(_node, 0.1f, Vector3.One);
+        var inner = _node.Add(new TweenAlpha { duration = 0, Enabled = false });
         inner.AddOnFinished(() => listener.Heard.Add("inner"));
         tween.AddOnFinished(new EventDelegate(listener, "Hear", new EventDelegate.Parameter { obj = _node, field = "Name" }));
         tween.AddOnFinished(inner.PlayForward);

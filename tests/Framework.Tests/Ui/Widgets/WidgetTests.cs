@@ -65,7 +65,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(1001, 800, 1440, 1920, 482f, null)]
     [InlineData(470, 940, 1080, 2160, null, 0f)]
     [InlineData(400, 901, 1080, 2160, null, 137f)]
-    public void TheGameAreaFollowsTheScreenBetweenTwoShapes(int width, int height, float areaWidth, float areaHeight, float? side, float? end)
+    public void TheGameAreaFollowsTheScreenBetweenTwoShapes(
+        int width, int height, float areaWidth, float areaHeight, float? side, float? end)
     {
         Transform Panel() => _node.Child("Panel").Transform;
         var (area, safe, left, top) = (Panel(), Panel(), Panel(), Panel());

@@ -7,7 +7,9 @@ public sealed class UIButtonOffset : ButtonFeedback<Vector3>
 
     public UIButtonOffset() => pressed = new Vector3(2, -2, 0);
 
-    /// <summary>The position is read as the tweener will write it; else a button with off-centre anchors would leap away.</summary>
+    /// <summary>
+    /// The position is read as the tweener will write it; else a button with off-centre anchors would leap away.
+    /// </summary>
     protected override Vector3 Current
     {
         get => IsAnchored ? new Vector3(Target.AnchoredPosition, 0) : Target.LocalPosition;

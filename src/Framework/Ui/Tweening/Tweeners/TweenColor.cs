@@ -1,6 +1,9 @@
 namespace Tarvo.Ravex;
 
-/// <summary>Colours the graphic, the material and the light on its object; with none of them, the first graphic under it.</summary>
+/// <summary>
+/// Colours the graphic, the material and the light on its object; with none of them, the first graphic under
+/// it.
+/// </summary>
 public sealed class TweenColor : ValueTweener<Color>
 {
     /// <summary>A light whose channels add up to no more than this is switched off.</summary>
@@ -20,7 +23,8 @@ public sealed class TweenColor : ValueTweener<Color>
         }
     }
 
-    private Graphic? Graphic => field ??= Light is null && Material is null ? Owner.GetInChildren<Graphic>() : Owner.Get<Graphic>();
+    private Graphic? Graphic =>
+        field ??= Light is null && Material is null ? Owner.GetInChildren<Graphic>() : Owner.Get<Graphic>();
 
     private Material? Material => Owner.Get<Renderer>()?.Material;
 

@@ -1,6 +1,9 @@
 namespace Sudoku.Framework.Ui.Widgets;
 
-/// <summary>Stretches its object over the safe area of the <see cref="ScreenFit"/> and, side by side, on over the game area.</summary>
+/// <summary>
+/// Stretches its object over the safe area of the <see cref="ScreenFit"/> and, side by side, on over the game
+/// area.
+/// </summary>
 public sealed class FullScreen : Component
 {
     public bool ExtendToTop, ExtendToBottom, ExtendToLeft, ExtendToRight;

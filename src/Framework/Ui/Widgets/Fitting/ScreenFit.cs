@@ -35,7 +35,8 @@ public sealed class ScreenFit : Component
     /// <summary>Whether everything that a fit needs is there.</summary>
     public bool Check()
     {
-        if (this is not { Canvas: { }, GameArea: { }, LeftEdge: { }, RightEdge: { }, TopEdge: { }, BottomEdge: { } }) return false;
+        if (this is not { Canvas: { }, GameArea: { }, LeftEdge: { }, RightEdge: { }, TopEdge: { }, BottomEdge: { } })
+            return false;
         if (TallRate >= WideRate) return !float.IsNaN(Screen.SafeArea.Width);
         Log.Error("ScreenFit: Tall rate < Wide rate!");
         return false;

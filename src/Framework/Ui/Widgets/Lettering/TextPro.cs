@@ -32,7 +32,8 @@ public sealed class TextPro : Text, IGlyphEffect
         for (int i = 0, row = 0; i < glyphs.Length; i++)
         {
             var endsLine = i + 1 < glyphs.Length && glyphs[i + 1].Line != glyphs[i].Line;
-            if (!endsLine) glyphs[i].Center = middle + new Vector2(xOffset - glyphs[i].Line * lineSpace, row * textSpace - yOffset);
+            var fromMiddle = new Vector2(xOffset - glyphs[i].Line * lineSpace, row * textSpace - yOffset);
+            if (!endsLine) glyphs[i].Center = middle + fromMiddle;
             row = endsLine ? 0 : row + 1;
         }
     }
