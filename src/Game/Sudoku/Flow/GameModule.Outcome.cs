@@ -64,6 +64,7 @@ public sealed partial class GameModule
         PlayerGameData = null;
         if (IsInGuiding)
         {
+            GuideWin.Show();
             IsInGuiding = false;
             return;
         }
@@ -120,7 +121,8 @@ public sealed partial class GameModule
 
         // The board marks the day as finished, and so decides whether today's puzzle has now been won.
         GameDailyWinBoard.Show();
-        Action? reward = null;
+        var isRewarded = IsCurDay && isFirstWin && PlayedDay.Date == Clock.Today;
+        Action? reward = isRewarded ? DailyChallengeRewardDialog.Show : null;
 
         var asksForRating = FinishFirstDailyChallenge && !IsAlreadyPraise;
         FinishFirstDailyChallenge = false;

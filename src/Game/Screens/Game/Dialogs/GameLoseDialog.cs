@@ -39,11 +39,13 @@ public sealed class GameLoseDialog : UIBehaviour
         }
 
         Game.DailyGameDatas.Remove(Game.PlayedDayKey);
+        ModMenu.Ins.BackTo(MainBoard.UIGroup, destroy: true);
     }
 
     public void OnRestartGameClick()
     {
         ModMenu.Ins.Back(destroy: true);
+        BlockManager.Ins?.RePlayGame();
     }
 
     private void ShowTasks()

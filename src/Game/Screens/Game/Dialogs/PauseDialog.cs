@@ -41,6 +41,7 @@ public sealed class PauseDialog : UIBehaviour
 
     public void OnReStartGameClick()
     {
+        BlockManager.Ins?.RePlayGame();
         Close("Replay", StatEvent.Ad_Is_Replay_Play);
     }
 

@@ -27,17 +27,20 @@ public sealed class GameDailyWinBoard : UIBehaviour
 
         var isNewlyFinished = game.SaveDailyFinishGameUIDic.TryAdd(game.GetSaveDailyFinishGame(game.PlayedDay), true);
         if (isNewlyFinished && game.PlayedDay.Date == Clock.Today) game.isFirstWin = true;
+        game.AwardCup(game.PlayedDay);
     }
 
     public void OnContinueClick()
     {
         var game = Client.Ins.Game;
+        ModMenu.Ins.BackTo(MainBoard.UIGroup, destroy: true);
         GameModule.GoDaily.Trigger();
 
         // The calendar has just put in the month that it shows, which need not be the one that was played.
         var month = game.GetDialogDateTime = new DateTime(game.PlayedDay.Year, game.PlayedDay.Month, 1);
         var key = $"{month.Year}/{month.Month}";
         if (game.DailyCupGetDialogIsShow.GetValueOrDefault(key, true)) return;
+        DailyCupGetDialog.Show(month);
         game.DailyCupGetDialogIsShow[key] = true;
     }
 

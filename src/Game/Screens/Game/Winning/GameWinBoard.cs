@@ -55,8 +55,10 @@ public sealed class GameWinBoard : BannerlessScreen
     public void OnGoToHomePageClick()
     {
         Client.Ins.Game.PlayerGameData = null;
+        ModMenu.Ins.BackTo(MainBoard.UIGroup, destroy: true);
     }
 
+    public void OnBtnStatisicsClick() => StatisBoard.Show();
 
     /// <summary>There is nowhere to share a result, so the layout has no button for it.</summary>
     public void OnShareClick() { }

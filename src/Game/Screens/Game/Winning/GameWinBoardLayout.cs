@@ -33,6 +33,7 @@ internal static class GameWinBoardLayout
             Sprites = CelebrationArt.Backgrounds,
             SpriteLight = CelebrationArt.Lights,
         });
+        screen.btnStatisIcon.Clicked += screen.OnBtnStatisicsClick;
         board.PrimaryButton("btnNewGame", "WIN_NEW_GAME").Clicked += screen.OnDifficultySelectClick;
         board.QuietButton("btnHome", "WIN_HOME").Clicked += screen.OnGoToHomePageClick;
         (screen.ChangeTheme, screen.GameWinBoardTheme) = Theming.SortIntoClasses(board.Root);

@@ -70,8 +70,10 @@ public sealed class DifficultySelectDialog : BannerlessScreen
         Game.IsNewGame = true;
         Game.IsInGuiding = false;
         started.Trigger();
+        ModMenu.Ins.BackTo(MainBoard.UIGroup, destroy: true);
         Game.PlayerGameData = null;
         Game.LevelType = level;
+        GameBoard.Show();
         GoalDialog.Show();
     }
 
