@@ -47,13 +47,14 @@ public sealed partial class MainBoard : BannerlessScreen
         ChangeColorFromTheme(Game.colorIndex);
     }
 
-    public void OnBtnPlayClick() { }
+    public void OnBtnPlayClick() => DifficultySelectDialog.Show();
 
     public void OnBtnContinueGameClick()
     {
         if (Game.PlayerGameData is not { } saved) return;
         Game.IsNewGame = false;
         Game.LevelType = saved.LevelType;
+        GameBoard.Show();
     }
 
     public void OnShowSetClick() => OptionBoard.Show();

@@ -27,8 +27,7 @@ public sealed class StatisBoard(StatisFigures easy) : StatisPage(LevelType.Easy,
     {
         base.OnUIShow(args);
         startToggle.IsOn = true;
-        var theme = StatisBoardTheme[Client.Ins.Game.colorIndex];
-        ChangeTheme.ChangeColorFromTheme(theme.ImgColorType, theme.TxtColorType);
+        ChangeTheme.ChangeColorFromTheme(StatisBoardTheme[Client.Ins.Game.colorIndex]);
     }
 
     public void RefreshStatisBoard() => Refresh();
