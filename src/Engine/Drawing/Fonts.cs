@@ -22,6 +22,8 @@ public static class Fonts
     /// <summary>The BCP 47 tag that picks among the system's fonts: Chinese and Japanese draw the same character differently.</summary>
     public static string Language { get; set; } = "en";
 
+    internal static bool IsEastAsian => Language.Split('-')[0] is "zh" or "ja" or "ko";
+
     /// <summary>Whether any font on this machine has the character.</summary>
     public static bool Covers(int character) => FaceFor(character, FontWeight.Regular) is not null;
 

@@ -33,9 +33,9 @@ internal static class Shaper
 
     private static void Add(Rune rune, int index, FontWeight weight, Color? color, bool tabularDigits)
     {
-        var face = Fonts.FaceFor(rune.Value, weight);
-
-        // Without Asian fonts, a full-width bracket can still be drawn as the plain one.
+        // A full-width bracket is drawn as the plain one among Western letters, and wherever no font has it.
+        var isOutOfPlace = rune.Value is >= '！' and <= '～' && !Fonts.IsEastAsian;
+        var face = isOutOfPlace ? null : Fonts.FaceFor(rune.Value, weight);
         if (face is null && rune.ToString().Normalize(NormalizationForm.FormKC) is var plain && plain != rune.ToString())
         {
             foreach (var part in plain.EnumerateRunes()) Add(part, index, weight, color, tabularDigits);

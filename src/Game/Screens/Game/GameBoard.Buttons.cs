@@ -73,6 +73,7 @@ public sealed partial class GameBoard
         Run(Board.AutoCompleteEffect(() =>
         {
             Board.ReleaseGame();
+            Game.OnGameWin();
         }));
     }
 
@@ -84,9 +85,9 @@ public sealed partial class GameBoard
         ModMenu.Ins.Back(destroy: true);
     }
 
-    public void OnBtnPauseClick() { }
+    public void OnBtnPauseClick() => PauseDialog.Show();
 
-    public void OnBtnSettingClick() { }
+    public void OnBtnSettingClick() => SetBoard.Show();
 
     public void OnBtnChangeThemeClick() => ColorChangeDialog.Show();
 

@@ -50,9 +50,10 @@ public sealed partial class InputManager
     public void OnGameWin()
     {
         ModMenu.Ins.Back(destroy: true);
+        Game.OnGameWin();
     }
 
-    public void OnGameFail() { }
+    public void OnGameFail() => Game.OnGameLose();
 
     private static bool AllRight(List<Block> cells) => cells.TrueForAll(cell => cell.IsPlayerAnswerRight());
 

@@ -92,7 +92,7 @@ public sealed class SavingTests
         using var game = new TestGame();
 
         GameBoard.ShowDaily(new DateTime(2018, 12, 31));
-        game.Host.Wait(0.3);
+        game.Host.Wait(1);
 
         Assert.Null(GameBoard.Ins);
         Assert.Contains(game.Host.Texts, text => text.Value == "There is no puzzle for that day.");

@@ -52,7 +52,7 @@ public sealed class SelectionTests
     {
         using var game = TestGame.Playing(Puzzles.Without(0, 80));
         game.Host.Enter(0, 1);
-        game.Host.Wait(0.2);
+        game.Host.Wait(0.1);
         Assert.NotEqual(Palette.Day.Same, game.Board.Blocks[0].ImgBlockBG.Color);
 
         game.Host.Wait(1.2);

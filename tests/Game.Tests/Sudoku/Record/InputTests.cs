@@ -38,7 +38,7 @@ public sealed class InputTests
         game.Host.Select(cell);
 
         game.Host.Tap(button);
-        game.Host.Wait(0.3);
+        game.Host.Wait(1);
 
         Assert.Contains(game.Host.Texts, text => text.Value == LocalizedUtil.T(toast));
         Assert.Equal(0, game.Board.Input.GetInputStackItemCount());
