@@ -1,0 +1,53 @@
+namespace Sudoku.Game.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void ANewPlayerGoesThroughThreeLessonsAndAGameToTheWinBoard()
+    {
+        using var game = new TestGame(firstStart: true);
+
+        game.TapThrough("btnNotPlay", "Number5");
+        Assert.Equal(("UI/GuideBoardOne", 80), (game.TopScreen, game.Module.IQ));
+        game.TapThrough("Cell40", "Number3", "Number5", "Number9", "Number8");
+        Assert.Equal(["UI/MainBoard", "UI/GameBoard"], game.Screens);
+        Assert.Equal((119, 61), (game.Module.IQ, game.Board.CurSelectBlock?.Id));
+
+        game.Host.Win();
+        game.TapThrough("btnHome");
+        game.Restart();
+        Assert.Equal(["UI/MainBoard"], game.Screens);
+    }
+
+    [Theory]
+    [InlineData("Number1 Number2", 79, "UI/GuideBoardTwo")]
+    [InlineData("Number9 Number9 Number1", 90, "UI/GuideBoardThree")]
+    [InlineData("Number1 Number9", 89, "UI/GuideBoardThree")]
+    public void TapsDuringTheScoreAnimationNeitherScoreNorCloseTwice(string taps, int score, string lesson)
+    {
+        using var game = new TestGame();
+        GuideTwo.Show();
+
+        foreach (var name in taps.Split(' ')) game.Host.Tap(name);
+        game.Host.Wait(2);
+
+        Assert.Equal(score, game.Module.IQ);
+        Assert.Equal(["UI/MainBoard", lesson], game.Screens);
+    }
+
+    [Theory]
+    [InlineData("Number1 Number7 Number2 Cell18 Number1", 99)]
+    [InlineData("btn1 btn7 Cell18 btn1", 80)]
+    public void TheFourthLessonEndsOnceBothCellsAreFilled(string taps, int score)
+    {
+        using var game = new TestGame();
+        GuideFour.Show();
+        Scene.Find<GuideFour>()?.btn1.Owner.Parent?.Active = true;
+
+        game.TapThrough(taps.Split(' '));
+        game.Host.Wait(3);
+
+        Assert.Equal(score, game.Module.IQ);
+        Assert.Equal(["UI/MainBoard", "UI/GuideBoardFour", "UI/GuideWinDialog"], game.Screens);
+    }
+}
