@@ -56,7 +56,7 @@ public sealed partial class GameModule
         if (!IsMonthFinished(day)) return;
         var (index, month) = (CupIndex(day.Year, day.Month), $"{day.Year}/{day.Month}");
         DailyCupGetDialogIsShow.TryAdd(month, false);
-        if (day.Year is >= FirstShelvedYear and <= LastShelvedYear && !GetCupResultDic.ContainsKey(index)) SetCupDate(index, Clock.Today);
+        if (day.Year is >= FirstShelvedYear and <= LastShelvedYear && GetCupDate(index) is null) SetCupDate(index, Clock.Today);
         if (AddCup(day.Year, day.Month)) StatEvent.Get_Trophy_Dailychallenge.Trigger("date", month);
     }
 
