@@ -23,7 +23,7 @@ public sealed class MenuScenes : ISceneGroup
         new("achievements-wins", game =>
         {
             VisitAsVeteran(game, "setBtn", "btnAchievement");
-            game.Host.Wheel("GroupList", notches: -14);
+            game.Host.Wheel("GroupList", notches: -9);
         }),
         new("exit", game => game.Host.Press(Key.Escape)),
     ];
@@ -45,7 +45,8 @@ public sealed class MenuScenes : ISceneGroup
             (AchievementModule.EventOnCorrectOneNumber, 1), (AchievementModule.EventOnCorrectOneLine, 1),
             (AchievementModule.EventOnCorrectOneRow, 1), (AchievementModule.EventOnCorrectOneBox, 1),
             (AchievementModule.EventOnCorrectOneSudoku, 1), (AchievementModule.EventOnUsePencil, 4),
-            (AchievementModule.EventOnCorrectEasy, Module.EasyComplete), (AchievementModule.EventOnCorrectMedium, Module.MiddleComplete),
+            (AchievementModule.EventOnCorrectEasy, Module.EasyComplete),
+            (AchievementModule.EventOnCorrectMedium, Module.MiddleComplete),
         ];
         foreach (var deed in deeds.SelectMany(each => Enumerable.Repeat(each.Deed, each.Times))) deed.Trigger();
         Visit(game, taps);

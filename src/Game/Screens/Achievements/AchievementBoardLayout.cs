@@ -12,7 +12,7 @@ internal static class AchievementBoardLayout
     public static SceneObject Build()
     {
         var page = new Page("AchievementBoard", "ACHIEVEMENTS_TITLE");
-        var list = page.Body.ScrollColumn("GroupList", Place.Fill(), spacing: 32, new Padding(Kit.Margin, 12, Kit.Margin, 60));
+        var list = page.Body.ScrollColumn("GroupList", Place.Fill(), spacing: 32, new Padding(Kit.Margin, 24, Kit.Margin, 60));
         var groups = Client.Ins.Achievement.AchievementDatas.Values.GroupBy(data => data.GroupID);
         var screen = page.Root.Add(new AchievementBoard
         {
@@ -32,7 +32,7 @@ internal static class AchievementBoardLayout
     {
         var block = list.Child($"AchievementGroup{group.Key}").AsColumn(spacing: 20);
         var heading = block.Child("Heading", Kit.Band(96));
-        heading.Add(new HorizontalLayout { Spacing = 18, Padding = new Padding(sides: 20, ends: 0), ChildAlignment = Alignment.Left });
+        heading.Add(new HorizontalLayout { Spacing = 18, Padding = new(sides: 20, ends: 0), ChildAlignment = Alignment.Left });
         var title = heading.Label("TxtTitle", Kit.Band(70), TextStyle.Heading.In(Tone.Own), GroupTitleKeys[group.Key - 1]);
         var line = heading.Box("Line", Kit.Band(2), Tone.Own);
         line.Owner.Add(new LayoutElement { Flexible = 1 });
@@ -51,13 +51,13 @@ internal static class AchievementBoardLayout
     {
         var card = block.Card($"AchievementItem{data.ID}", Kit.Band(RowHeight), Tone.Own);
         var (row, disc, icon) = (card.Owner, Place.Left(38, 112, 112), IconOf(data));
+        var titleStyle = new TextStyle(41, FontWeight.Medium, Tone.Own).Left;
         return row.Add(new AchievementItem
         {
             BG = card,
             ObjIcon = row.IconDisc("ObjIcon", disc, icon, Tone.Unit, Tone.Muted).Owner,
             ObjIconFinish = row.IconDisc("ObjIconFinish", disc, icon, Tone.Gold, Tone.OnLight).Owner,
-            TxtTitle = row.Label("TxtTitle", Place.Fill(WordsLeft, 30, 40, 86), TextStyle.Item.Left.In(Tone.Own) with { Size = 41 },
-                GameModule.AchievementTitleKey(data.ID)),
+            TxtTitle = row.Label("TxtTitle", Place.Fill(WordsLeft, 30, 40, 86), titleStyle, GameModule.AchievementTitleKey(data.ID)),
             ImgProgress = row.ProgressBar("ImgProgress", Place.At(WordsLeft, 113, 620, 20), Tone.Own),
             TxtProgress = row.Label("TxtProgress", Place.TopRight(36, 98, 146, 50), TextStyle.Caption.Right.In(Tone.Own)),
         });

@@ -36,7 +36,8 @@ internal static class OptionBoardLayout
             button.Owner.IconDisc("Disc", MenuKit.TileDisc, icon);
             var words = button.Owner.NameAndDetail(
                 key, MenuKit.TileIndent, right: 120, TextStyle.Heading.In(Tone.Own), TextStyle.Caption.In(Tone.Own));
-            links.Add((button, words.Name, words.Detail, button.Owner.Icon("Arrow", Place.Right(44, 52, 52), Icons.Next, Tone.Own)));
+            var arrow = button.Owner.Icon("Arrow", Place.Right(44, 52, 52), Icons.Next, Tone.Own);
+            links.Add((button, words.Name, words.Detail, arrow));
             return button;
         }
     }

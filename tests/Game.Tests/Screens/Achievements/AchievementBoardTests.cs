@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Tests.Screens.Achievements;
+namespace Sudoku.Game.Tests;
 
 public sealed class AchievementBoardTests
 {
@@ -7,7 +7,7 @@ public sealed class AchievementBoardTests
     [Theory]
     [InlineData(7, "1/5", "7/30", 0.23f, false)]
     [InlineData(101, "5/5", "30/30", 1, true)]
-    public void GroupsAndRowsShowTheProgress(int wins, string groupProgress, string rowProgress, float fill, bool finished)
+    public void GroupsAndRowsShowTheProgress(int wins, string ofGroup, string ofRow, float fill, bool finished)
     {
         using var game = new TestGame();
         for (var i = 0; i < wins; i++) AchievementModule.EventOnCorrectEasy.Trigger();
@@ -15,8 +15,8 @@ public sealed class AchievementBoardTests
         var easy = OpenEasyGroup(game);
 
         var row = easy.Items[2];
-        Assert.Equal((groupProgress, finished, !finished), (easy.TxtProgress.Value, easy.ObjLogoFinish.Active, easy.ObjLogo.Active));
-        Assert.Equal((rowProgress, fill, finished), (row.TxtProgress.Value, row.ImgProgress.FillAmount, row.ObjIconFinish.Active));
+        Assert.Equal((ofGroup, finished, !finished), (easy.TxtProgress.Value, easy.ObjLogoFinish.Active, easy.ObjLogo.Active));
+        Assert.Equal((ofRow, fill, finished), (row.TxtProgress.Value, row.ImgProgress.FillAmount, row.ObjIconFinish.Active));
     }
 
     [Fact]

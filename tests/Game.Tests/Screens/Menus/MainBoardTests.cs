@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Tests.Screens.Menus;
+namespace Sudoku.Game.Tests;
 
 public sealed class MainBoardTests
 {
@@ -47,6 +47,60 @@ public sealed class MainBoardTests
 
         Assert.Equal(("JAN", "1", 0), (Menu.monthText.Value, Menu.dayText.Value, Menu.DailyAreaState));
         Assert.True(Menu.giftImg.Active);
+    }
+
+    [Fact]
+    public void ContinueOpensTheGameThatWasLeft()
+    {
+        using var game = new TestGame();
+        game.Host.StartGame(LevelType.Hard);
+        game.Host.EnterRightDigits(3);
+        var blanks = game.Host.Board.GetAllBlankBlocks().Count;
+        game.Restart();
+
+        game.Host.Tap("ContinueBtn");
+        game.Host.Wait(BoardMoves.WaveSeconds);
+
+        Assert.Equal(("UI/GameBoard", LevelType.Hard), (game.TopScreen, Module.LevelType));
+        Assert.Equal(blanks, game.Host.Board.GetAllBlankBlocks().Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheCardOpensTodaysPuzzleWhateverTheCalendarHasChosen(int daysOnTheMenu)
+    {
+        using var game = new TestGame();
+        Module.isFirstEntranceDaily = true;
+        foreach (var name in (string[])["ObjDaily", "Day2", "ObjHome"])
+        {
+            game.Host.Tap(name);
+            game.Host.Wait(1);
+        }
+
+        game.Host.Now += TimeSpan.FromDays(daysOnTheMenu);
+        game.Host.Tap("BtnDailyArea");
+        game.Host.Wait(BoardMoves.WaveSeconds);
+
+        Assert.Equal(("UI/GameBoard", game.Host.Now.Date), (game.TopScreen, Module.PlayedDay));
+        game.Host.Press(Key.Escape);
+        Assert.Equal(1, Menu.DailyAreaState);
+    }
+
+    [Theory]
+    [InlineData(2001)]
+    [InlineData(2150)]
+    public void ADayWithoutAPuzzleLeavesThePlayerOnAWorkingMenu(int year)
+    {
+        using var game = new TestGame(now: new DateTime(year, 6, 15));
+
+        game.Host.Tap("BtnDailyArea");
+        game.Host.Wait(0.5);
+
+        Assert.Equal(["UI/MainBoard"], game.Screens);
+        Assert.Contains(game.Host.Texts, text => text.Value == LocalizedUtil.T("GAMEBOARD_NO_DAILY_PUZZLE"));
+        game.Host.Tap("BtnPlayOrigin");
+        Assert.Equal("UI/DifficultySelectDialog", game.TopScreen);
     }
 
     [Fact]
@@ -104,16 +158,19 @@ public sealed class MainBoardTests
     public void ANewThemeShowsAtOnceAndReachesCalendarCellsThatComeLater()
     {
         using var game = new TestGame();
+        Module.isFirstEntranceDaily = true;
+        game.Host.Tap("ObjDaily");
 
         Module.colorIndex = 2;
         game.Host.Step();
+        Assert.Equal((Palette.Night.Card, 0.5f), (Menu.ImgMidBG.Color, Menu.ImgAvatar.Color.A));
+
         var cell = Menu.daily.Child("Cell");
         cell.Tag = MainBoard.DateItemTag;
-        var mark = cell.Child("ImgTitle").Add<Image>();
+        var background = cell.Child("ImgDateBg").Add<Image>();
         Menu.OnDateItemsChanged();
         game.Host.Step();
-
-        Assert.Equal((Palette.Night.Card, Palette.Night.AccentFill, 0.5f), (Menu.ImgMidBG.Color, mark.Color, Menu.ImgAvatar.Color.A));
+        Assert.Equal(Palette.Night.Card, background.Color);
     }
 
     [Fact]
@@ -147,7 +204,8 @@ public sealed class MainBoardTests
         Assert.True(Application.QuitRequested);
     }
 
-    private static IEnumerable<string> ShownPages => Menu.layout.Owner.Children.Where(page => page.Active).Select(page => page.Name);
+    private static IEnumerable<string> ShownPages =>
+        Menu.layout.Owner.Children.Where(page => page.Active).Select(page => page.Name);
 
     private static void LeaveAndReturn(TestGame game)
     {

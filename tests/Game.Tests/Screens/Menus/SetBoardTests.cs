@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Tests.Screens.Menus;
+namespace Sudoku.Game.Tests;
 
 public sealed class SetBoardTests
 {
@@ -21,7 +21,7 @@ public sealed class SetBoardTests
         game.Restart();
         Open(game);
 
-        var (name, parameters) = Assert.Single(game.Device.Events, report => report.Name.StartsWith("Setting_", StringComparison.Ordinal));
+        var (name, parameters) = Assert.Single(game.Device.Events, report => report.Name.Contains("Setting_"));
         Assert.Equal((becomes ? "Setting_Function_Open" : "Setting_Function_Close", id), (name, parameters["id"]));
         Assert.Equal(becomes, game.Saved["ModPlayer"].AsObject()[setting].AsBool());
         Assert.Equal(becomes, game.Host.Targets.Single(target => target.Name == toggle).Object.Require<Toggle>().IsOn);

@@ -1,4 +1,4 @@
-namespace Sudoku.Game.Tests.Screens.Menus;
+namespace Sudoku.Game.Tests;
 
 public sealed class StatisBoardTests
 {

@@ -12,7 +12,8 @@ internal sealed class DailyPageLayout
         CupEntrance = page.IconButton("btnDailyCupEntrance", Page.RightCorner(), Icons.Cup, Tone.OnFill);
         Card = page.Card("ImgDateBg", Place.Top(560, 948, Kit.Margin), Tone.Own);
         Heading = Card.Owner.Card("ImgCupBgFrame", Place.Top(0, 160), Tone.Own);
-        Start = page.PillButton("btnDailyStart", "MENU_DAILY_PLAY", Tone.Own, Tone.OnFill, Place.Top(1558, Kit.ButtonHeight, margin: 120));
+        Start = page.PillButton("btnDailyStart", "MENU_DAILY_PLAY", Tone.Own, Tone.OnFill,
+            Place.Top(1558, Kit.ButtonHeight, margin: 120));
     }
 
     public SceneObject Root { get; }

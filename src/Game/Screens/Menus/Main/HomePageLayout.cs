@@ -4,8 +4,6 @@ namespace Sudoku.Game;
 internal sealed class HomePageLayout
 {
     private const float ButtonMargin = 120;
-    private const float WordsLeft = 276;
-    private const float WordsWidth = 520;
 
     public HomePageLayout(SceneObject page)
     {
@@ -21,8 +19,8 @@ internal sealed class HomePageLayout
         var date = card.Box("Date", Place.Left(44, 192, 192), Tone.AccentSoft, radius: 32).Owner;
         Month = date.Label("monthText", Place.Top(24, 50, margin: 10), new(34, FontWeight.SemiBold, Tone.Accent));
         Day = date.Label("dayText", Place.Top(64, 120), TextStyle.Display.In(Tone.Accent) with { Size = 84 });
-        card.Label("Title", Place.At(WordsLeft, 66, WordsWidth, 72), TextStyle.Heading.Left with { Size = 50 }, "MENU_DAILY_TITLE");
-        DailyStates = [State("MENU_DAILY_NEW", Tone.Muted), State("MENU_DAILY_STARTED", Tone.Muted), State("MENU_DAILY_WON", Tone.Good)];
+        card.Label("Title", Words(y: 66, height: 72), TextStyle.Heading.Left with { Size = 50 }, "MENU_DAILY_TITLE");
+        DailyStates = [State("MENU_DAILY_NEW"), State("MENU_DAILY_STARTED"), State("MENU_DAILY_WON", Tone.Good)];
         Gift = card.Icon("giftImg", Place.Right(56, 88, 88), Icons.Gift, Tone.Gold);
 
         // Under the last text, so that it shows with it, but on the corner of the date.
@@ -37,8 +35,10 @@ internal sealed class HomePageLayout
         saved.Box("Dot", Place.Center(6, 6), Tone.OnFill, Image.Round);
         Time = saved.Label("timeText", Kit.Band(46), TextStyle.Caption.In(Tone.Own)).Snug(maxWidth: 300);
 
-        Text State(string key, Tone tone) =>
-            card.Label("State", Place.At(WordsLeft, 146, WordsWidth, 60), TextStyle.Body.Left.In(tone) with { Size = 38 }, key).Hidden();
+        static Place Words(float y, float height) => Place.At(276, y, 520, height);
+
+        Text State(string key, Tone tone = Tone.Muted) =>
+            card.Label("State", Words(y: 146, height: 60), TextStyle.Body.Left.In(tone) with { Size = 38 }, key).Hidden();
 
         Button PlayButton(string name, string key, float y) =>
             page.PillButton(name, key, Tone.Own, Tone.Own, Place.Top(y, Kit.ButtonHeight, ButtonMargin));

@@ -43,7 +43,8 @@ public sealed partial class MainBoard
     {
         var calendar = DailyController.Ins;
         var day = calendar.selectdDate;
-        if (Game.IsDayFinished(day) && Game.DailyGameDatas.TryGetValue(Game.GetSaveDailyGame(day), out var saved)) GameData.RePlayGame(saved);
+        if (Game.IsDayFinished(day) && Game.DailyGameDatas.TryGetValue(Game.GetSaveDailyGame(day), out var saved))
+            GameData.RePlayGame(saved);
 
         if (calendar is { IsYetPlayed: true, IsYetFinished: false }) DailyStartDialog.Show();
         else GameBoard.ShowDaily(day);

@@ -38,8 +38,7 @@ public sealed partial class MainBoard
 
         ImgDateBg.Color = ImgCupBgFrame.Color = theme.ImgDateBgColor;
         ImgBeginGameBtnBG.Color = theme.BtnDailyGamePlayColor;
-        if (_dateItemsTheme != index) PaintDateItems(theme);
-        _dateItemsTheme = index;
+        if (daily.Active && _dateItemsTheme != index) PaintDateItems(index);
 
         ImgRound.Color = theme.ImgRoundColor;
         ImgClassicBg.Color = ImgAchievementBg.Color = theme.ImgClassicColor;
@@ -71,8 +70,10 @@ public sealed partial class MainBoard
         }
     }
 
-    private void PaintDateItems(MainBoardTheme theme)
+    private void PaintDateItems(int index)
     {
+        _dateItemsTheme = index;
+        var theme = MainBoardTheme[index];
         var cells = daily.Subtree(includeInactive: true).Where(node => node.Tag == DateItemTag);
         foreach (var image in cells.SelectMany(cell => cell.GetAllInChildren<Image>(includeInactive: true)))
         {

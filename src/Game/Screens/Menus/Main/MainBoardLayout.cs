@@ -77,7 +77,7 @@ internal static class MainBoardLayout
             ImgAvatar = self.Avatar,
             ImgClassicBg = self.Wins.Button.Image,
             ImgAchievementBg = self.Achievements.Button.Image,
-            ImgMedal = self.Achievements.Picture,
+            ImgMedal = self.MedalStar,
             ImgToRights = [self.Wins.Arrow, self.Achievements.Arrow],
         });
 

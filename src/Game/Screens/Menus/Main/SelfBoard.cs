@@ -28,7 +28,9 @@ public sealed class SelfBoard : Component
     {
         var hasWon = Game.CurrentMaxLevelType.IsClassic;
         var (stars, goal) = (Game.CurrentStarCount, Game.StarsForNextLevel);
-        textLevel.Value = hasWon ? $"{Game.DifficultName[Game.CurrentMaxLevelType]} {Game.CurrentLevel}" : LocalizedUtil.T("SELF_NEWCOMER");
+        textLevel.Value = hasWon
+            ? $"{Game.DifficultName[Game.CurrentMaxLevelType]} {Game.CurrentLevel}"
+            : LocalizedUtil.T("SELF_NEWCOMER");
         textStars.Value = hasWon ? LocalizedUtil.T("SELF_STARS", stars, goal) : LocalizedUtil.T("SELF_NO_STARS");
         imgStars.FillAmount = goal > 0 ? (float)stars / goal : 0;
     }

@@ -25,6 +25,7 @@ internal sealed class SelfPageLayout
         Wins.Picture.Showing(MenuArt.Charts);
         Achievements = new Tile(tiles, "ImgAchievementBg", "textAchievement", "SELF_ACHIEVEMENTS", "ACHIEVEMENTS_TITLE");
         Achievements.Picture.Sprite = MenuArt.Medal;
+        MedalStar = Achievements.Picture.Owner.Icon("ImgMedal", Place.Fill(), MenuArt.MedalStar, Tone.Own);
 
         // The hours come with a Chinese unit.
         var hours = cards.Card("Hours", Kit.Band(128)).Owner;
@@ -50,6 +51,7 @@ internal sealed class SelfPageLayout
     public Image Header { get; }
     public Image AvatarDisc { get; }
     public Image Avatar { get; }
+    public Image MedalStar { get; }
     public Tile Wins { get; }
     public Tile Achievements { get; }
 
