@@ -36,5 +36,9 @@ public sealed class DailyItem : SimpleCellView
         }
     }
 
-    protected override void OnWake() => dates = layout.GetAllInChildren<Date>(includeInactive: true);
+    protected override void OnWake()
+    {
+        dates = layout.GetAllInChildren<Date>(includeInactive: true);
+        Owner.GetInParents<MainBoard>()?.OnDateItemsChanged();
+    }
 }
