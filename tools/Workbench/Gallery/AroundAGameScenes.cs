@@ -47,8 +47,11 @@ public sealed class AroundAGameScenes : ISceneGroup
         new("rating-achievement", _ => GoodCommentDialog.Show(12)),
     ];
 
-    private static void SetTodaysWins(int wins) =>
-        (Module.DailyFinishedLevelCount, Module.CurDayFinishedTaskCount) = (wins, Module.DailyTaskBoxDatas.Count(box => box.PassTimes <= wins));
+    private static void SetTodaysWins(int wins)
+    {
+        Module.DailyFinishedLevelCount = wins;
+        Module.CurDayFinishedTaskCount = Module.DailyTaskBoxDatas.Count(box => box.PassTimes <= wins);
+    }
 
     private static void OpenSheet(LevelType best)
     {

@@ -34,7 +34,8 @@ public static partial class Art
     {
         const int rays = 18;
         var hub = new Vector2(100);
-        for (var i = 0f; i < rays; i++) sketch.Polygon([hub, Around(hub, 100, i / rays), Around(hub, 100, (i + 0.45f) / rays)], Color.White);
+        for (var i = 0f; i < rays; i++)
+            sketch.Polygon([hub, Around(hub, 100, i / rays), Around(hub, 100, (i + 0.45f) / rays)], Color.White);
     });
 
     /// <param name="notch">How far out every second corner reaches; below 1 it makes a rosette.</param>
@@ -43,7 +44,8 @@ public static partial class Art
         const float radius = 42;
         var centre = new Vector2(60, 48);
         var shade = Color.Lerp(metal, Color.Black, 0.25f);
-        Vector2[] rim = [.. Enumerable.Range(0, corners).Select(i => Around(centre, radius * (i % 2 == 0 ? 1 : notch), (float)i / corners))];
+        Vector2[] rim =
+            [.. Enumerable.Range(0, corners).Select(i => Around(centre, radius * (i % 2 == 0 ? 1 : notch), (float)i / corners))];
         sketch.Path("M38 70 24 108l17-3 10 13 11-40zM82 70l14 38-17-3-10 13-11-40z", shade);
         sketch.Polygon(rim, metal).Polygon(rim, metal, 6);
         sketch.Circle(centre.X, centre.Y, 29, Color.Lerp(metal, Color.White, 0.55f), 3);

@@ -31,7 +31,8 @@ public sealed partial class GameModule
     }
 
     /// <summary>
-    /// One to three. Each mistake under the mistake limit costs a star; so does passing the target time, and again passing it by half.
+    /// One to three. With the mistake limit on, each mistake costs a star. Passing the target time costs one, and passing it
+    /// by half another.
     /// </summary>
     public int CalculateWinStarCount()
     {

@@ -73,8 +73,15 @@ public sealed class WidgetTests : IDisposable
         _node.Transform.MoveTo(Place.Fill());
         _node.Add(new ScreenFit
         {
-            Canvas = _node.GetInParents<Canvas>(), Tall = new(9, 18), Wide = new(3, 4), GameArea = area, SafeArea = safe,
-            LeftEdge = left, RightEdge = Panel(), TopEdge = top, BottomEdge = Panel(),
+            Canvas = _node.GetInParents<Canvas>(),
+            Tall = new(9, 18),
+            Wide = new(3, 4),
+            GameArea = area,
+            SafeArea = safe,
+            LeftEdge = left,
+            RightEdge = Panel(),
+            TopEdge = top,
+            BottomEdge = Panel(),
         });
         Host.Step();
         Screen.Resize(width, height);

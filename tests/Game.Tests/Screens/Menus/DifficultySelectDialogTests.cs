@@ -53,6 +53,22 @@ public sealed class DifficultySelectDialogTests
         Assert.Equal([false, true, false, false], sheet.ObjMedal.Select(medal => medal.Active));
     }
 
+    [Fact]
+    public void TheLevelIsReadableInEveryTheme()
+    {
+        using var game = new TestGame();
+        foreach (var (theme, palette) in Palette.Themes.Index())
+            foreach (var best in LevelTypes.Classic)
+            {
+                (game.Module.colorIndex, game.Module.CurrentMaxLevelType, game.Module.CurrentLevel) = (theme, best, 1);
+
+                var markup = OpenSheet(game).TxtCurrentLevel.Value;
+
+                Assert.True(Color.TryParse(markup.Split('=', '>')[1], out var color), markup);
+                Assert.InRange(color.ContrastWith(palette.Card), 4.5f, 21);
+            }
+    }
+
     private static DifficultySelectDialog OpenSheet(TestGame game)
     {
         DifficultySelectDialog.Show();

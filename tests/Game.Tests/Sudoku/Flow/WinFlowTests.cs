@@ -23,7 +23,8 @@ public sealed class WinFlowTests
 
         var board = game.Open<GameWinBoard>();
         Assert.Equal(stars, game.Module.CurrentStarCount);
-        Assert.Equal((stars > 1, stars > 2, stars > 2), (board.ImgSecondYes.Active, board.ImgThirdYes.Active, board.ObjDefeat.Active));
+        Assert.Equal((stars > 1, stars > 2), (board.ImgSecondYes.Active, board.ImgThirdYes.Active));
+        Assert.Equal(stars == 3, board.ObjDefeat.Active);
     }
 
     [Fact]

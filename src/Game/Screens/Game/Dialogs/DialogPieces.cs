@@ -14,7 +14,8 @@ internal static class DialogPieces
         }
 
         /// <summary>Adds a panel in the colour of the page.</summary>
-        public SceneObject Inset(string name, float height) => dialog.Content.Box(name, Kit.Band(height), Tone.Page, radius: 32).Owner;
+        public SceneObject Inset(string name, float height) =>
+            dialog.Content.Box(name, Kit.Band(height), Tone.Page, radius: 32).Owner;
     }
 
     /// <summary>Puts an icon before a pill button's caption, the two centred together.</summary>

@@ -2,7 +2,8 @@ namespace Sudoku.Game;
 
 internal static class GameLoseDialogLayout
 {
-    private static readonly Sprite Heart = Icons.Stroked("M12 20C6 16 3.5 12.5 3.5 9a4.4 4.4 0 0 1 8.5-1.6A4.4 4.4 0 0 1 20.5 9c0 3.5-2.5 7-8.5 11z");
+    private static readonly Sprite Heart =
+        Icons.Stroked("M12 20C6 16 3.5 12.5 3.5 9a4.4 4.4 0 0 1 8.5-1.6A4.4 4.4 0 0 1 20.5 9c0 3.5-2.5 7-8.5 11z");
 
     private static readonly Sprite BrokenHeart = new(120, 100, sketch => sketch
         .Path("M54 18C44 0 6 2 6 36c0 22 20 42 48 60l5-24-12-15 14-17z", Color.Rgb(0xF2645A))

@@ -31,5 +31,6 @@ public sealed class GoalDialog : UIBehaviour
         ModMenu.Ins.Back(destroy: true);
     }
 
-    private static string WithDrawnShare(string key, float min, float max) => LocalizedUtil.T(key, $"{Dice.Range(min, max):F2}%");
+    private static string WithDrawnShare(string key, float min, float max) =>
+        LocalizedUtil.T(key, $"{Dice.Range(min, max):F2}%");
 }

@@ -9,8 +9,9 @@ internal static class PauseDialogLayout
         var facts = dialog.Band("Facts", 160);
         var (time, difficulty) = (Fact(0, "textTime", "PAUSE_TIME"), Fact(1, "textDifficulty", "PAUSE_DIFFICULTY"));
         var advice = dialog.Inset("Advice", 210);
+        var style = TextStyle.Caption.Left with { Size = 35 };
         var tips = Enumerable.Range(1, PauseDialog.TipCount)
-            .Select(number => advice.Label($"Tip{number}", Place.Fill(146, 16, 30, 16), TextStyle.Caption.Left, $"PAUSE_TIP_{number}"))
+            .Select(number => advice.Label($"Tip{number}", Place.Fill(146, 16, 30, 16), style, $"PAUSE_TIP_{number}"))
             .ToArray();
         dialog.Gap();
         var resume = dialog.Content.PrimaryButton("recoverGameBtn", "PAUSE_RESUME").AnsweringEscape();
@@ -45,7 +46,8 @@ internal static class PauseDialogLayout
         (Text Caption, Text Value) Fact(int column, string name, string captionKey)
         {
             var fact = facts.Child(name + "Fact", Place.Column(column, 2));
-            return (fact.Label("Caption", Place.Top(14, 50), TextStyle.Caption, captionKey), fact.Label(name, Place.Top(64, 76), TextStyle.Title));
+            return (fact.Label("Caption", Place.Top(14, 50), TextStyle.Caption, captionKey),
+                fact.Label(name, Place.Top(64, 76), TextStyle.Title));
         }
     }
 }

@@ -49,20 +49,21 @@ public sealed class Celebration
     /// <summary>The card's column.</summary>
     public SceneObject Card { get; }
 
-    /// <summary>Adds the first, second or third star: its empty socket, and the gold star that pops in after those before it.</summary>
+    /// <summary>Adds star 1, 2 or 3: its empty socket, and the gold star that pops in after those before it.</summary>
     public (Image Socket, Image Gold) Star(int number)
     {
         var place = number == 2 ? Place.Center(270, 270, down: -10) : Place.Center(200, 200, (number - 2) * 240, down: 50);
         var holder = Emblem.Child($"Star{number}", place);
         holder.Transform.LocalEulerAngles = new Vector3(0, 0, (2 - number) * 12);
-        var socket = holder.Icon("No", Place.Fill(), Art.Star, Tone.Own).Toned(Tone.Scrim, 0.4f);
+        var socket = holder.Icon("No", Place.Fill(), null, Tone.Own).Showing(CelebrationArt.EmptyStars);
         var gold = holder.Icon("Yes", Place.Fill(), CelebrationArt.GoldStar, Tone.Own);
         gold.Owner.Add(new PopIn(number * StarSeconds));
         return (socket, gold);
     }
 
     /// <summary>Adds a line of praise between the ribbon and the card.</summary>
-    public Text Note(string name, string? key = null) => _notes.Paragraph(name, TextStyle.Item with { Size = 40, Tone = Tone.OnFill }, key);
+    public Text Note(string name, string? key = null) =>
+        _notes.Paragraph(name, TextStyle.Item with { Size = 40, Tone = Tone.OnFill }, key);
 
     /// <summary>Adds a result to the card; gives the text of its value.</summary>
     public Text Row(string name, Sprite icon, string captionKey)

@@ -14,6 +14,9 @@ public static class CelebrationArt
         .Path("M96 140h54v40zM824 140h-54v40z", Shade(palette, 0.6f))
         .Box(92, 0, 736, 150, 16, Shade(palette, 0.28f))));
 
+    public static readonly Sprite[] EmptyStars =
+        Palette.Each(palette => new Sprite(24, 24, sketch => sketch.Stamp(Art.Star, 12, 12, 24, Shade(palette, 0.28f))));
+
     public static readonly Sprite GoldStar = new(24, 24, sketch => sketch
         .Stamp(Art.Star, 12, 12.7f, 24, Color.Rgb(0xD98A0B))
         .Stamp(Art.Star, 12, 12, 24, Color.Rgb(0xFFC531))
@@ -28,7 +31,8 @@ public static class CelebrationArt
         .Path("M48 78l8 8 16-17", Palette.Day.OnLight, 5.5f));
 
     /// <summary>The accent colour, which at night is dimmed so that a win does not dazzle.</summary>
-    private static Color Ground(Palette palette) => Color.Lerp(palette.AccentFill, palette.Page, palette == Palette.Night ? 0.55f : 0);
+    private static Color Ground(Palette palette) =>
+        Color.Lerp(palette.AccentFill, palette.Page, palette == Palette.Night ? 0.55f : 0);
 
     private static Color Shade(Palette palette, float depth) => Color.Lerp(Ground(palette), Palette.Night.Mask, depth);
 }

@@ -12,7 +12,8 @@ public sealed class Confetti : Component
     /// <summary>In radians. Turning by it from piece to piece spreads them evenly with no visible pattern.</summary>
     private const float GoldenAngle = 2.39996f;
 
-    private static readonly Color[] Papers = [Palette.Day.Gold, Palette.Day.OnFill, Palette.Night.Good, Palette.Night.Bad, Palette.Night.Accent];
+    private static readonly Color[] Papers =
+        [Palette.Day.Gold, Palette.Day.OnFill, Palette.Night.Good, Palette.Night.Bad, Palette.Night.Accent];
 
     protected override void OnWake()
     {

@@ -35,7 +35,8 @@ public sealed class DailyTaskRewardDialog : UIBehaviour
         var isHint = Box.RewardItemType == ItemType.Tip;
         IconTip.Active = DisPlayTip.Active = isHint;
         IconQuick.Active = DisplayQuick.Active = !isHint;
-        TxtIconName.Value = LocalizedUtil.T(isHint ? "GameBoard_BtnBottom_BtnTips_Text" : "GameBoard_BtnBottom_BtnQuickNote_Text");
+        TxtIconName.Value =
+            LocalizedUtil.T(isHint ? "GameBoard_BtnBottom_BtnTips_Text" : "GameBoard_BtnBottom_BtnQuickNote_Text");
     }
 
     public void OnClickCollect()

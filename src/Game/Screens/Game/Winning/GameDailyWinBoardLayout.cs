@@ -7,7 +7,8 @@ internal static class GameDailyWinBoardLayout
     public static SceneObject Build()
     {
         var board = new Celebration("GameDailyWinBoard", "DAILYWIN_TITLE");
-        board.Emblem.Icon("Day", Place.Center(320, 320, down: -40), CelebrationArt.FinishedDay, Tone.Own).Owner.Add(new PopIn(Delay));
+        var day = board.Emblem.Icon("Day", Place.Center(320, 320, down: -40), CelebrationArt.FinishedDay, Tone.Own);
+        day.Owner.Add(new PopIn(Delay));
         board.Banner.RevealFromMiddle(Shader.Reveal, Delay);
         var (level, time, weekBest) = board.Results("Level", "Time", "WeekTime");
 

@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>Today's classic wins as a bar, with a gift at each count that earns one. The arrays hold an entry for each gift.</summary>
+/// <summary>Today's classic wins as a bar, with a gift at each count that earns one. Arrays go gift by gift.</summary>
 public sealed class TaskTrack
 {
     public required Slider SliderBoxProgress;

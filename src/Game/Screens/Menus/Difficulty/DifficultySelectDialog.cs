@@ -78,7 +78,9 @@ public sealed class DifficultySelectDialog : BannerlessScreen
     }
 
     private static string Colored(LevelType level, string text) =>
-        Color.TryParse(Game.DifficultColor[level], out var color) ? $"<color=#{Palette.Current.Readable(color).Hex}>{text}</color>" : text;
+        Color.TryParse(Game.DifficultColor[level], out var color)
+            ? $"<color=#{Palette.Current.Readable(color).Hex}>{text}</color>"
+            : text;
 
     private void ShowLevel(LevelType best)
     {

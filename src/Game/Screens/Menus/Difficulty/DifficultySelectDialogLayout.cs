@@ -46,7 +46,8 @@ internal static class DifficultySelectDialogLayout
             ImgProgress2 = track.Bar,
             ImgBtnBGs = [.. rows.Select(row => row.Button.Image)],
             DialogThemes = Palette.Each(palette => new DifficultySelectDialogTheme(
-                palette.Card, palette.Line, palette.Gold, palette.Line, palette.AccentFill, palette.Page, palette.Ink, palette.Muted, palette.Accent)),
+                palette.Card, palette.Line, palette.Gold, palette.Line, palette.AccentFill,
+                palette.Page, palette.Ink, palette.Muted, palette.Accent)),
         });
         rows[0].Button.Clicked += screen.OnEasySelectClick;
         rows[1].Button.Clicked += screen.OnMiddleSelectClick;
@@ -62,7 +63,7 @@ internal static class DifficultySelectDialogLayout
         var row = button.Owner;
         if (Color.TryParse(Client.Ins.Game.DifficultColor[level], out var color))
             row.Box("Dot", Place.Left(58, 36, 36), Tone.Own, Image.Round).Color = color;
-        row.Label("Name", Place.Left(130, 340, 120), (TextStyle.Item with { Size = 48 }).Left, $"GAMEBOARD_ONUISHOW_{(int)level}");
+        row.Label("Name", Place.Left(130, 340, 120), (TextStyle.Item with { Size = 48 }).Left, level.NameKey);
         row.Icon("Next", Place.Right(42, 52, 52), Icons.Next, Tone.Muted);
 
         var medal = row.Icon("ObjMedal", Place.Right(112, 76, 76), Art.Medals[level - LevelType.Easy], Tone.Own).Hidden().Owner;

@@ -7,7 +7,8 @@ internal static class CommentDialogLayout
     public static SceneObject Build()
     {
         var dialog = new Dialog("CommentDialog");
-        dialog.Halo(280).Icon("Logo", Place.Fill(56), null, Tone.Own).Showing(Art.Logos);
+        var tile = dialog.Band("Picture", 260).Box("Tile", Place.Center(260, 260), Tone.Page, radius: 48).Owner;
+        tile.Icon("Logo", Place.Fill(26), null, Tone.Own).Showing(Art.Logos);
         dialog.Title("RATE_TITLE");
         dialog.Paragraph("RATE_BODY");
         var row = dialog.Band("Stars", 150);
@@ -23,7 +24,8 @@ internal static class CommentDialogLayout
             starOff3 = stars[2],
             starOff4 = stars[3],
             starOff5 = stars[4],
-            StarOnList = stars.ConvertAll(star => star.Owner.Icon("On", Place.Center(124, 124), CelebrationArt.GoldStar, Tone.Own).Hidden().Owner),
+            StarOnList = stars.ConvertAll(star =>
+                star.Owner.Icon("On", Place.Center(124, 124), CelebrationArt.GoldStar, Tone.Own).Hidden().Owner),
             btnYes = dialog.Content.PrimaryButton("btnYes", "RATE_YES"),
             btnNo = dialog.Content.QuietButton("btnNo", "RATE_NO").AnsweringEscape(),
         });

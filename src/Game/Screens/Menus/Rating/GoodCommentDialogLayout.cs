@@ -14,7 +14,12 @@ internal static class GoodCommentDialogLayout
         dialog.Gap();
         var review = dialog.Content.PrimaryButton("ObjComment", "ACHIEVED_RATE");
 
-        var screen = dialog.Root.Add(new GoodCommentDialog { ObjComment = review.Owner, textAchievement = achievement, textRecord = record });
+        var screen = dialog.Root.Add(new GoodCommentDialog
+        {
+            ObjComment = review.Owner,
+            textAchievement = achievement,
+            textRecord = record,
+        });
         review.Clicked += screen.OnCommentEntranceClick;
         dialog.Content.QuietButton("btnClose", "ACHIEVED_CLOSE").AnsweringEscape().Clicked += screen.OnCloseClick;
         (screen.ChangeTheme, screen.GoodCommentDialogThemes) = Theming.SortIntoClasses(dialog.Root);
