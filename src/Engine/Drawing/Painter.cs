@@ -27,7 +27,7 @@ public sealed class Painter : IDisposable
         {
             var scale = MathF.Abs(_toPixels.M11);
             (box, radius) = (SnapToPixels(box.Transformed(_toPixels), keepSize: radius > 0), radius * scale);
-            if (stroke > 0) stroke = MathF.Max(1, MathF.Round(stroke * scale));
+            if (stroke > 0) stroke = MathF.Max(1, Round(stroke * scale));
             Canvas.ResetMatrix();
         }
         else
@@ -115,10 +115,10 @@ public sealed class Painter : IDisposable
             var whole = MathF.Max(1, Round(length));
             return (Round(start + (length - whole) / 2), whole);
         }
-
-        // Halves are common at half scale; the nudge keeps rounding noise from sending two equal edges different ways.
-        static float Round(float value) => MathF.Floor(value + 0.51f);
     }
+
+    /// <summary>Halves are common at half scale; the nudge keeps noise from sending two equal measures different ways.</summary>
+    private static float Round(float value) => MathF.Floor(value + 0.51f);
 
     private SKPaint Paint(Color color, float stroke = 0)
     {

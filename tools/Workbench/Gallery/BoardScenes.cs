@@ -14,6 +14,11 @@ public sealed class BoardScenes : ISceneGroup
             game.Host.Tap("BtnNote");
             game.Host.Select(game.Host.Board.GetAllBlankBlocks()[^1].Id);
         }),
+        new("board-empty-bag", game =>
+        {
+            foreach (var item in Enum.GetValues<ItemType>()) Client.Ins.Bag.AddItem(item, -Client.Ins.Bag.AmountOf(item));
+            game.Host.StartGame(LevelType.Expert);
+        }),
         new("board-long-press", game => HalfALongPress(game.Host)) { Settles = false },
         new("board-number-first", game =>
         {

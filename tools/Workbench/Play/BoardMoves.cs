@@ -65,7 +65,10 @@ public static class BoardMoves
         public void EnterWrongDigits(int count)
         {
             foreach (var cell in OpenBoard.GetAllBlankBlocks().Take(count))
-                host.Enter(cell.Id, Enumerable.Range(1, BlockManager.Side).First(digit => digit != cell.Answer && host.CanTap($"Number{digit}")));
+            {
+                var onPad = Enumerable.Range(1, BlockManager.Side).Where(digit => host.CanTap($"Number{digit}"));
+                host.Enter(cell.Id, onPad.First(digit => digit != cell.Answer));
+            }
         }
 
         /// <summary>A short cut past the pad: writes the answers straight into all but the last few open cells.</summary>

@@ -8,7 +8,8 @@ internal static class ColorChangeDialogLayout
 
     private static readonly Sprite[] ThemeIcons =
     [
-        Icons.Stroked("M8 12a4 4 0 1 0 8 0a4 4 0 1 0 -8 0M12 3v2M12 19v2M3 12h2M19 12h2M5.6 5.6 7 7M17 17l1.4 1.4M5.6 18.4 7 17M17 7l1.4-1.4"),
+        Icons.Stroked("M8 12a4 4 0 1 0 8 0a4 4 0 1 0 -8 0"
+            + "M12 3v2M12 19v2M3 12h2M19 12h2M5.6 5.6 7 7M17 17l1.4 1.4M5.6 18.4 7 17M17 7l1.4-1.4"),
         Icons.Stroked("M12 6.5C10 5 7 4.5 4 5v13c3-.5 6 0 8 1.5 2-1.5 5-2 8-1.5V5c-3-.5-6 0-8 1.5v13"),
         Icons.Stroked("M19.5 14.5A8 8 0 1 1 9.5 4.5a7.5 7.5 0 0 0 10 10z"),
     ];
@@ -45,7 +46,8 @@ internal static class ColorChangeDialogLayout
     /// <summary>Three toggles under a caption, named after the group and their index.</summary>
     private static Toggle[] Choices(SceneObject card, string name, string captionKey, float x)
     {
-        card.Label(name, Place.At(x + 12, 26, 3 * Pitch - 24, 56), TextStyle.Caption.Left with { Weight = FontWeight.Medium }, captionKey);
+        var caption = TextStyle.Caption.Left with { Weight = FontWeight.Medium };
+        card.Label(name, Place.At(x + 12, 26, 3 * Pitch - 24, 56), caption, captionKey);
         var group = new ToggleGroup();
         return [.. Enumerable.Range(0, 3).Select(index =>
             card.Control($"{name}{index}", Place.At(x + index * Pitch, 94, Swatch, Swatch), new Toggle { Group = group }))];
@@ -70,13 +72,14 @@ internal static class ColorChangeDialogLayout
     private static ColorChangeToggleTextSize SizeSample(ColorChangeDialog dialog, Toggle toggle, int index)
     {
         var node = toggle.Owner;
+        var style = new TextStyle(SampleSizes[index], FontWeight.Medium, Tone.Own);
         var sample = node.Add(new ColorChangeToggleTextSize
         {
             colorChangeDialog = dialog,
             index = index,
             BGBound = Disc(node, "BGBound", margin: 8, stroke: 3),
             BGChoose = Disc(node, "BGChoose", margin: 8),
-            tetAa = node.Label("tetAa", Place.Fill(), new TextStyle(SampleSizes[index], FontWeight.Medium, Tone.Own), "COLORCHANGE_SAMPLE"),
+            tetAa = node.Label("tetAa", Place.Fill(), style, "COLORCHANGE_SAMPLE"),
         });
         toggle.Changed += sample.OnToggleValueChange;
         return sample;

@@ -38,5 +38,6 @@ public sealed class ColorChangeToggleTextSize : Component
         tetAa.Color = chooseState ? chooseTextColor : notChooseTextColor;
     }
 
-    private static void ResetColors() => (chooseColor, chooseTextColor, notChooseTextColor) = (DefaultBlue, Color.White, DefaultBlue);
+    private static void ResetColors() =>
+        (chooseColor, chooseTextColor, notChooseTextColor) = (DefaultBlue, Color.White, DefaultBlue);
 }

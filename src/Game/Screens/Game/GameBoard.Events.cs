@@ -47,7 +47,8 @@ public sealed partial class GameBoard
 
     private void AutoCompleteBtnDisAppearEffect(ClientEvent key, object[] args) => OfferAutoComplete(false);
 
-    private void EventSelectNumberFirstOpen(ClientEvent key, object[] args) => ChooseNumber(InputNumberModel.SelectNumberFirst, (int)args[0]);
+    private void EventSelectNumberFirstOpen(ClientEvent key, object[] args) =>
+        ChooseNumber(InputNumberModel.SelectNumberFirst, (int)args[0]);
 
     private void EventSelectNumberFirstClose(ClientEvent key, object[] args) => ChooseNumber(InputNumberModel.Normal, 0);
 
@@ -66,7 +67,8 @@ public sealed partial class GameBoard
         {
             var isComplete = Board.GetContainsNumberBlockCount(number) == BlockManager.Side;
             GoNumbers[number - 1].Active = !isComplete;
-            if (isComplete && Input.IsNumberFirst && Input.InputNumber == number) GameModule.EventSelectNumberFirstClose.Trigger();
+            if (isComplete && Input.IsNumberFirst && Input.InputNumber == number)
+                GameModule.EventSelectNumberFirstClose.Trigger();
         }
 
         ShowMode();
@@ -89,7 +91,8 @@ public sealed partial class GameBoard
     {
         ImgBackGround.Color = Board.BgColor;
         foreach (var tool in GoFunctionBtns) tool.Require<Image>().Color = Board.BgColor;
-        foreach (var image in GoNumbers.SelectMany(number => number.GetAllInChildren<Image>())) image.Color = Board.NumberBtnColor;
+        foreach (var image in GoNumbers.SelectMany(number => number.GetAllInChildren<Image>()))
+            image.Color = Board.NumberBtnColor;
         ShowMode();
     }
 

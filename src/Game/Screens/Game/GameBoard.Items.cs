@@ -31,8 +31,13 @@ public sealed partial class GameBoard
     {
         anim_Tips.SetTrigger(ClickTrigger);
         if (Board.CurSelectBlock is not { } cell) return;
-        if (Bag.AmountOf(ItemType.Tip) <= 0) OfferRefill(ItemType.Tip, TipRefill, "Hint", StatEvent.Ad_Reward_Hint_Click, StatEvent.Ad_Reward_Hint_Finish);
-        else if (cell.IsGiven) Toast("GAMEBOARD_ONBTNTIPSCLICK");
+        if (Bag.AmountOf(ItemType.Tip) <= 0)
+        {
+            OfferRefill(ItemType.Tip, TipRefill, "Hint", StatEvent.Ad_Reward_Hint_Click, StatEvent.Ad_Reward_Hint_Finish);
+            return;
+        }
+
+        if (cell.IsGiven) Toast("GAMEBOARD_ONBTNTIPSCLICK");
         else if (cell.IsPlayerAnswerRight()) Toast("GAMEBOARD_ONBTNTIPSCLICK_1");
         else Run(GiveHint(cell));
     }

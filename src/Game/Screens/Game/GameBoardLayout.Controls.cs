@@ -30,7 +30,8 @@ internal static partial class GameBoardLayout
     /// <summary>One badge for the amount that is left, and one for what a refill brings.</summary>
     private static (Badge Count, Badge Refill) AddBadges(Tool tool, string item, string countName)
     {
-        return (Add($"Img{item}Count", countName, Tone.AccentFill, Tone.OnFill), Add($"ImgAds{item}", $"Txt{item}ADSCount", Tone.Gold, Tone.OnLight));
+        return (Add($"Img{item}Count", countName, Tone.AccentFill, Tone.OnFill),
+            Add($"ImgAds{item}", $"Txt{item}ADSCount", Tone.Gold, Tone.OnLight));
 
         Badge Add(string name, string textName, Tone fill, Tone ink)
         {
@@ -44,8 +45,9 @@ internal static partial class GameBoardLayout
     private static void AddNotePill(Tool note, BlockManager board)
     {
         var pill = note.Button.Owner.Box("Pill", BadgePlace(width: 76, height: 42), Tone.Own, Image.Round);
-        var off = pill.Owner.Label("Off", Place.Fill(4), BadgeText with { Size = 24, Tone = Tone.Ink }, "GAMEBOARD_NOTES_OFF");
-        var on = pill.Owner.Label("On", Place.Fill(4), BadgeText with { Size = 24, Tone = Tone.Card }, "GAMEBOARD_NOTES_ON").Hidden();
+        var style = BadgeText with { Size = 24 };
+        var off = pill.Owner.Label("Off", Place.Fill(4), style.In(Tone.Ink), "GAMEBOARD_NOTES_OFF");
+        var on = pill.Owner.Label("On", Place.Fill(4), style.In(Tone.Card), "GAMEBOARD_NOTES_ON").Hidden();
         note.Animator.OnBool(GameBoard.OpenSwitch, open =>
         {
             (on.Active, off.Active) = (open, !open);
@@ -67,11 +69,12 @@ internal static partial class GameBoardLayout
     private static MyButton[] AddPad(SceneObject root)
     {
         var pad = root.Child("Pad", Place.Top(1612, 168, margin: 23));
-        return [.. Enumerable.Range(1, Side).Select(number => AddKey(pad.Child($"Slot{number}", Place.Column(number - 1, Side, margin: 4)), number))];
+        return [.. Enumerable.Range(1, Side).Select(number => AddKey(pad, number))];
     }
 
-    private static MyButton AddKey(SceneObject slot, int number)
+    private static MyButton AddKey(SceneObject pad, int number)
     {
+        var slot = pad.Child($"Slot{number}", Place.Column(number - 1, Side, margin: 4));
         var face = slot.Child($"Number{number}", Place.Fill()).Add(new Image { Radius = 24 }).Owner;
         face.Label("Text", Place.Fill(), Digit).Value = number.ToString();
         face.Add<AutoAudioBtn>();

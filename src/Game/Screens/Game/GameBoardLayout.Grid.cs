@@ -12,7 +12,7 @@ internal static partial class GameBoardLayout
 
     private static readonly TextStyle Digit = new(72, FontWeight.Regular, Tone.Own);
 
-    /// <summary>In drawing order: the masks, the cells in their box groups, the lines, the cells' pulses and a hint's frames.</summary>
+    /// <summary>In drawing order: the masks, the cells in their box groups, the lines, the pulses and a hint's frames.</summary>
     private static void AddGrid(SceneObject root, BlockManager board)
     {
         board.GoMasks =
@@ -37,7 +37,8 @@ internal static partial class GameBoardLayout
 
         SceneObject Frame(string name, int across, int down)
         {
-            var frame = frames.Box($"{name}Frame", Place.Center(across * Cell + FrameLine, down * Cell + FrameLine), Tone.Accent, radius: 10);
+            var place = Place.Center(across * Cell + FrameLine, down * Cell + FrameLine);
+            var frame = frames.Box($"{name}Frame", place, Tone.Accent, radius: 10);
             frame.Stroke = FrameLine;
             return frame.Hidden().Owner;
         }
@@ -64,7 +65,8 @@ internal static partial class GameBoardLayout
     private static Text AddNote(SceneObject notes, int index)
     {
         var (row, column) = Math.DivRem(index, BoxSide);
-        var note = notes.Label("Note", Place.Center(NotePitch, NotePitch, (column - 1) * NotePitch, (row - 1) * NotePitch), Digit);
+        var place = Place.Center(NotePitch, NotePitch, (column - 1) * NotePitch, (row - 1) * NotePitch);
+        var note = notes.Label("Note", place, Digit);
         note.Value = (index + 1).ToString();
         return note.Hidden();
     }

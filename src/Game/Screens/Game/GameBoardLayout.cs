@@ -6,6 +6,7 @@ internal static partial class GameBoardLayout
     private const float AutoCompleteWidth = Kit.Width / 2;
 
     private static readonly TextStyle Status = new(38, FontWeight.Regular, Tone.Muted);
+    private static readonly FontSize[] TextSizes = [new(62, 27, 72), new(72, 30, 84), new(84, 33, 96)];
 
     public static SceneObject Build()
     {
@@ -13,7 +14,7 @@ internal static partial class GameBoardLayout
         var board = root.Add(new BlockManager { Controls = root.Add<CanvasGroup>() });
         root.Add<InputManager>();
         root.Add<AlgorithmManager>();
-        root.Add(new ThemeManager { changeColorGroup = Palette.Each(Colors), FontSizes = [new(62, 27, 72), new(72, 30, 84), new(84, 33, 96)] });
+        root.Add(new ThemeManager { changeColorGroup = Palette.Each(Colors), FontSizes = TextSizes });
 
         var status = root.Child("Status", Place.Top(205, 80, margin: 32));
         var kind = status.Child("Kind", Place.Left(0, 300, 80)).AsRow(spacing: 10, Alignment.Left);
@@ -60,7 +61,8 @@ internal static partial class GameBoardLayout
         root.IconButton("BtnToMainBoard", Page.LeftCorner, Icons.Back).AnsweringEscape().Clicked += screen.OnBtnToMainBoardClick;
         root.IconButton("BtnChangeTheme", Page.RightCorner(1), Icons.Theme).Clicked += screen.OnBtnChangeThemeClick;
         root.IconButton("BtnSetting", Page.RightCorner(), Icons.Settings).Clicked += screen.OnBtnSettingClick;
-        status.IconButton("BtnPause", Place.Right(-32, 120, 120), Icons.Pause, Tone.Muted, size: 56).Clicked += screen.OnBtnPauseClick;
+        status.IconButton("BtnPause", Place.Right(-32, 120, 120), Icons.Pause, Tone.Muted, size: 56)
+            .Clicked += screen.OnBtnPauseClick;
         undo.Button.Clicked += screen.OnBtnRevokeClick;
         erase.Button.Clicked += screen.OnBtnEraseClick;
         quickNote.Button.Clicked += screen.OnQuickNoteClick;
@@ -73,7 +75,7 @@ internal static partial class GameBoardLayout
         return root;
     }
 
-    /// <summary>It waits, unseen, with its centre on the right edge; sliding in by its own width centres it under the pad.</summary>
+    /// <summary>It waits unseen, centred on the right edge; sliding in by its own width centres it under the pad.</summary>
     private static Button AddAutoComplete(SceneObject root)
     {
         var strip = root.Child("Footer", Place.Bottom(22, 96));

@@ -81,7 +81,8 @@ public sealed partial class SmartTipsDialog : UIBehaviour
         }
         else if (hint.AlgorithmType == AlgorithmType.OnlyNumber)
         {
-            Write(LocalizedUtil.T("SMARTTIPSDIALOG_ONUISHOW"), "SMARTTIPSDIALOG", "SMARTTIPSDIALOG_1", "SMARTTIPSDIALOG_ONUISHOW_5");
+            Write(LocalizedUtil.T("SMARTTIPSDIALOG_ONUISHOW"),
+                "SMARTTIPSDIALOG", "SMARTTIPSDIALOG_1", "SMARTTIPSDIALOG_ONUISHOW_5");
         }
 
         void Write(string title, string firstKey, string secondKey, string thirdKey)

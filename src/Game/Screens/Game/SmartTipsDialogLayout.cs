@@ -40,7 +40,10 @@ internal static class SmartTipsDialogLayout
         var page = holder.Child($"Item{index}", Place.Fill());
         var footer = page.Child("Footer", Place.Bottom(-10, Kit.ButtonHeight));
         for (var dot = 0; dot < PageCount; dot++)
-            footer.Box($"Dot{dot}", Place.Center(20, 20, (dot - 1) * DotPitch), dot == index ? Tone.Accent : Tone.Line, Image.Round);
+        {
+            var tone = dot == index ? Tone.Accent : Tone.Line;
+            footer.Box($"Dot{dot}", Place.Center(20, 20, (dot - 1) * DotPitch), tone, Image.Round);
+        }
 
         var (left, right) = (Place.Left(0, ButtonWidth, Kit.ButtonHeight), Place.Right(0, ButtonWidth, Kit.ButtonHeight));
         return (

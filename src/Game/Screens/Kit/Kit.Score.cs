@@ -2,7 +2,7 @@ namespace Sudoku.Game;
 
 public static partial class Kit
 {
-    /// <summary>The tutorial's score. It turns black at times, so its pill is light in every theme; the pill shows when the text does.</summary>
+    /// <summary>The tutorial's score. It turns black at times, so it lies on a pill that is light in every theme.</summary>
     public static Text ScorePill(this SceneObject parent, string name, Place place)
     {
         var pill = parent.Box(name + "Pill", place, Tone.OnFill, Image.Round).Hidden();

@@ -67,7 +67,8 @@ public sealed partial class Block
     /// <summary>In number-first mode only the chosen digit is marked, whatever is selected.</summary>
     public void SetBgColorFromSetting()
     {
-        if (Input.IsNumberFirst) ImgBlockBG.Color = !IsEmpty && Digit == Input.InputNumber ? board.RelateColor : board.UnSelectColor;
+        if (Input.IsNumberFirst)
+            ImgBlockBG.Color = !IsEmpty && Digit == Input.InputNumber ? board.RelateColor : board.UnSelectColor;
     }
 
     public void SetFontColor()

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sudoku.Game;
 
-/// <summary>One cell on the screen. It shares its record with the running game, so what is written here is written there.</summary>
+/// <summary>One cell on the screen. It shares its record with the running game: to write here is to write there.</summary>
 public sealed partial class Block(BlockManager board) : Component
 {
     public int Id;

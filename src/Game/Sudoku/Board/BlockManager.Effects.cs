@@ -13,7 +13,7 @@ public sealed partial class BlockManager
     private const float AutoCompleteBeat = 0.25f;
     private const float AutoCompleteRest = 0.05f;
 
-    /// <summary>Stands in for the player's two switches, so that no save can ever catch those turned on against their will.</summary>
+    /// <summary>Stands in for the player's two switches, so that no save can catch those forced on.</summary>
     private bool _forcesHighlights;
 
     /// <summary>Uncovers the puzzle row by row. It has no completion: <paramref name="action"/> is never called.</summary>
@@ -47,7 +47,7 @@ public sealed partial class BlockManager
         }
     }
 
-    /// <summary>Sends rings out from the selected cell and then calls <paramref name="action"/>. The board takes no more input.</summary>
+    /// <summary>Shuts out input, sends rings out from the selected cell and then calls <paramref name="action"/>.</summary>
     public IEnumerable<Wait> GameWinEffect(Action? action)
     {
         Controls.Interactable = false;
@@ -62,7 +62,7 @@ public sealed partial class BlockManager
         action?.Invoke();
     }
 
-    /// <summary>Fills the empty cells one by one and ends in the win wave. The board takes no more input.</summary>
+    /// <summary>Shuts out input, fills the empty cells one by one and ends in the win wave.</summary>
     public IEnumerable<Wait> AutoCompleteEffect(Action? action)
     {
         Controls.Interactable = false;

@@ -93,7 +93,8 @@ public sealed partial class BlockManager
     public Block? GetFirstBlankBlock() => Blocks.Find(block => block.IsEmpty);
 
     /// <summary>The cell of the step that would be undone first, if it names one.</summary>
-    public Block? GetInputBlockInLastGame() => Input.InputStack.TryPeek(out var step) ? Blocks.ElementAtOrDefault(step.BlockId) : null;
+    public Block? GetInputBlockInLastGame() =>
+        Input.InputStack.TryPeek(out var step) ? Blocks.ElementAtOrDefault(step.BlockId) : null;
 
     /// <summary>Puts a saved game, or else a new one, on the cells.</summary>
     private GameData Take(GameData? saved)
@@ -102,8 +103,11 @@ public sealed partial class BlockManager
         Utility.Ads_ShowInter("");
         var record = saved ?? Game.GetGameDataFromLevelType();
         if (saved is null) Game.InitGameInfo();
-        else (Game.PlayerMistake, Game.PlayTime, Game.LevelType, Game.IsNote) = (saved.Mistake, saved.Time, saved.LevelType, saved.IsNote);
-        (Input.InputStack, Input.NoteStack, Input.QuickStack) = (record.InputStack ?? [], record.NoteStack ?? [], record.QuickStack ?? []);
+        else (Game.PlayerMistake, Game.PlayTime, Game.IsNote) = (saved.Mistake, saved.Time, saved.IsNote);
+        Game.LevelType = record.LevelType;
+        Input.InputStack = record.InputStack ?? [];
+        Input.NoteStack = record.NoteStack ?? [];
+        Input.QuickStack = record.QuickStack ?? [];
 
         (_gameData, _blockDatas) = (record, record.BlockDatas);
         foreach (var (id, block) in Blocks.Index())

@@ -49,7 +49,7 @@ public sealed partial class BlockManager
     /// <summary>How many cells hold the number rightly.</summary>
     public int GetContainsNumberBlockCount(int number) => Blocks.Count(block => block.HoldsRight(number));
 
-    /// <summary>The square ring at a distance around a cell: top, bottom, left and right, as far as they lie on the board.</summary>
+    /// <summary>The square ring at a distance around a cell: top, bottom, left and right, clipped to the board.</summary>
     public List<Block> GetBlockAroundBlocks(Block block, int index)
     {
         var (row, column) = (block.GetRowIndex(), block.GetColIndex());

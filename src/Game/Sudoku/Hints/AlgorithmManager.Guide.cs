@@ -5,7 +5,7 @@ public sealed partial class AlgorithmManager
 {
     private const string RuledOutMark = "X";
 
-    /// <summary>The cells that rule the digit out of the unit, each with whether it does so along the first of <see cref="Lines"/>.</summary>
+    /// <summary>The cells that rule the digit out, each with whether it does so along the first of <see cref="Lines"/>.</summary>
     public readonly OrderedDictionary<Block, bool> BlueBlocks = [];
 
     /// <summary>The empty cells marked as ruled out, with repeats.</summary>
@@ -70,7 +70,8 @@ public sealed partial class AlgorithmManager
             if ((alongFirst ?? Holder(Lines.Second, rival)) is not { } source) continue;
 
             // One cell that rules two cells out of a row or a column can only do so through their common box.
-            if (!BlueBlocks.TryAdd(source, alongFirst is not null) && CrossLeadType != CrossLeadType.Area) BlueBlocks[source] = false;
+            if (!BlueBlocks.TryAdd(source, alongFirst is not null) && CrossLeadType != CrossLeadType.Area)
+                BlueBlocks[source] = false;
             source.SetBgColorFromState(BlockState.Blue);
         }
     }
@@ -141,5 +142,6 @@ public sealed partial class AlgorithmManager
     };
 
     /// <summary>The cell of a unit of <paramref name="block"/> that holds the judged cell's digit.</summary>
-    private Block? Holder(CrossLeadType unit, Block block) => Unit(unit, block).Find(other => other.HoldsRight(CurJudegeBlcok.Answer));
+    private Block? Holder(CrossLeadType unit, Block block) =>
+        Unit(unit, block).Find(other => other.HoldsRight(CurJudegeBlcok.Answer));
 }

@@ -18,7 +18,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     public Stack<NoteStep> NoteStack = [];
     public Stack<QuickNoteStep> QuickStack = [];
 
-    /// <summary>Carries the verdict of <see cref="CheckInputNumber"/> to the <see cref="SetNumberToBlock"/> that follows it.</summary>
+    /// <summary>Carries the verdict of <see cref="CheckInputNumber"/> to the <see cref="SetNumberToBlock"/> after it.</summary>
     public Action? DoneAction;
 
     public bool IsNumberFirst => InputNumberModel == InputNumberModel.SelectNumberFirst;
@@ -51,7 +51,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         return true;
     }
 
-    /// <summary>Writes <see cref="InputNumber"/> as the mode says, as one step to undo, and then runs <paramref name="action"/>.</summary>
+    /// <summary>Writes <see cref="InputNumber"/> as the mode says, as one step to undo, and then runs the action.</summary>
     public void SetNumberToBlock(Action? action)
     {
         if (IsInNoteModel()) WriteNote(Selected);

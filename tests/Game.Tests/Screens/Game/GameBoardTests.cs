@@ -40,7 +40,8 @@ public sealed class GameBoardTests
 
         foreach (var choice in new[] { "BtnChangeTheme", "Themes2", "TextSizes2" }) game.Host.Tap(choice);
 
-        Assert.Equal((Palette.Night.Card, Palette.Night.Page), (game.Board.Blocks[80].ImgBlockBG.Color, game.BoardScreen.ImgBackGround.Color));
+        Assert.Equal((Palette.Night.Card, Palette.Night.Page),
+            (game.Board.Blocks[80].ImgBlockBG.Color, game.BoardScreen.ImgBackGround.Color));
         Assert.Equal((Palette.Night.Accent, 96), (padDigit.Color, padDigit.FontSize));
         foreach (var button in new[] { "btnClose", "BtnNote", "Number4" }) game.Host.Tap(button);
         Assert.Equal(33, game.Board.Blocks[0].HintArry.Single(note => note.Active).FontSize);

@@ -19,7 +19,8 @@ public sealed class SavingTests
         game.Host.ContinueGame();
 
         Assert.Equal(cells, game.Cells);
-        Assert.Equal((1, 2, 23), (game.Module.PlayerMistake, game.Board.Input.GetInputStackItemCount(), game.Board.CurSelectBlock?.Id));
+        Assert.Equal((1, 2, 23),
+            (game.Module.PlayerMistake, game.Board.Input.GetInputStackItemCount(), game.Board.CurSelectBlock?.Id));
         Assert.Equal("01:08", game.BoardScreen.TxtTime.Value);
     }
 
@@ -29,6 +30,7 @@ public sealed class SavingTests
         using var game = new TestGame();
         (game.Module.IsNewGame, game.Module.LevelType, game.Module.textSize) = (true, LevelType.Hard, 2);
         GameBoard.Show();
+        GoalDialog.Show();
         game.Host.Press(Key.Digit3);
         game.Host.Wait(1);
 
@@ -71,7 +73,8 @@ public sealed class SavingTests
 
         var key = game.Module.GetSaveDailyGame(day);
         Assert.Equal([key, key], [.. game.Module.DailyGameDatas.Keys, .. game.Module.SaveDailyGameUIDic.Keys]);
-        Assert.Equal((day, marksToday, marksToday), (GameBoard.DailyDateTime, game.Module.IsCurDay, game.Module.IsFirstEntranceDailyCurDay));
+        Assert.Equal((day, marksToday, marksToday),
+            (GameBoard.DailyDateTime, game.Module.IsCurDay, game.Module.IsFirstEntranceDailyCurDay));
     }
 
     [Fact]

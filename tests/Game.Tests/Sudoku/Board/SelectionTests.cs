@@ -7,7 +7,7 @@ public sealed class SelectionTests
     [InlineData(true, true, BlockState.Wrong, BlockState.Select, BlockState.Relate)]
     [InlineData(true, false, BlockState.Wrong, BlockState.Select, BlockState.Null)]
     [InlineData(false, true, BlockState.Null, BlockState.Null, BlockState.Relate)]
-    public void HighlightsFollowThePlayersSwitches(bool area, bool sameNumber, BlockState clash, BlockState unit, BlockState distant)
+    public void HighlightsFollowTheSwitches(bool area, bool sameNumber, BlockState clash, BlockState unit, BlockState distant)
     {
         using var game = TestGame.Playing(Puzzles.OpenTop);
         (Client.Ins.Player.IsSelecAreatHighLight, Client.Ins.Player.IsSameNumberHighLight) = (area, sameNumber);
@@ -16,7 +16,8 @@ public sealed class SelectionTests
         game.Host.Enter(0, 2);
 
         int[] cells = [0, 27, 36, 42, 37];
-        Assert.Equal([BlockState.CurSelect, clash, unit, distant, BlockState.Null], cells.Select(id => game.Board.Blocks[id].BlockState));
+        Assert.Equal([BlockState.CurSelect, clash, unit, distant, BlockState.Null],
+            cells.Select(id => game.Board.Blocks[id].BlockState));
         Assert.Equal(Palette.Day.Bad, game.Board.Blocks[0].TxtBlockCurNum.Color);
     }
 
@@ -39,7 +40,8 @@ public sealed class SelectionTests
     public void RingsAreOpenWhereTheyLeaveTheBoard()
     {
         using var game = TestGame.Playing();
-        int[] Ring(int cell, int distance) => [.. game.Board.GetBlockAroundBlocks(game.Board.Blocks[cell], distance).Select(block => block.Id)];
+        int[] Ring(int cell, int distance) =>
+            [.. game.Board.GetBlockAroundBlocks(game.Board.Blocks[cell], distance).Select(block => block.Id)];
 
         Assert.Equal([30, 31, 32, 48, 49, 50, 39, 41], Ring(40, 1));
         Assert.Equal([18, 19, 20, 2, 11], Ring(0, 2));

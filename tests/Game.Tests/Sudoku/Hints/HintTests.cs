@@ -17,7 +17,8 @@ public sealed class HintTests
         game.Host.Tap("BtnTips");
 
         Assert.Equal((technique, unit), (game.Board.Hints.AlgorithmType, game.Board.Hints.CrossLeadType));
-        Assert.Equal(technique == AlgorithmType.Null ? ("1/", "UI/GameBoard") : ("0/", "UI/SmartTipsDialog"), (game.Cells[0], game.TopScreen));
+        Assert.Equal(technique == AlgorithmType.Null ? ("1/", "UI/GameBoard") : ("0/", "UI/SmartTipsDialog"),
+            (game.Cells[0], game.TopScreen));
     }
 
     [Fact]
@@ -25,7 +26,8 @@ public sealed class HintTests
     {
         using var game = TestGame.Playing(Puzzles.Without(0, 1, 27, 46));
         var hints = Client.Ins.Bag.AmountOf(ItemType.Tip);
-        int[] Showing(string mark) => [.. game.Board.Blocks.Where(cell => cell.IsEmpty && cell.TxtBlockCurNum.Value == mark).Select(cell => cell.Id)];
+        int[] Showing(string mark) =>
+            [.. game.Board.Blocks.Where(cell => cell.IsEmpty && cell.TxtBlockCurNum.Value == mark).Select(cell => cell.Id)];
         game.Host.Tap("BtnTips");
         game.Host.Wait(0.2);
         Assert.Equal([73], game.Board.Blocks.Where(cell => cell.ImgBlockBG.Color != Palette.Day.Mask).Select(cell => cell.Id));
