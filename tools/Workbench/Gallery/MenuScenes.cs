@@ -6,6 +6,7 @@ public sealed class MenuScenes : ISceneGroup
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
+        new("home", _ => { }),
         new("home-continue", game =>
         {
             Module.PlayerGameData = new GameData { LevelType = LevelType.Hard, Time = 257 };

@@ -1,9 +1,0 @@
-namespace Sudoku.Workbench.Gallery;
-
-public sealed class StartScenes : ISceneGroup
-{
-    public IEnumerable<GalleryScene> Scenes =>
-    [
-        new("start", _ => { }),
-    ];
-}
