@@ -98,6 +98,6 @@ public sealed class SavingTests
         game.Host.Wait(1);
 
         Assert.Null(GameBoard.Ins);
-        Assert.Contains(game.Host.Texts, text => text.Value == "There is no puzzle for that day.");
+        Assert.Contains(game.Host.Texts, text => text.Value == "There’s no puzzle for that day.");
     }
 }

@@ -75,7 +75,7 @@ public sealed class WinFlowTests
         }
 
         var board = game.Open<GameWinBoard>();
-        Assert.Equal(("Today's wins: 5/5", 1), (board.TxtDailyProgress.Value, board.Track.SliderBoxProgress.Value));
+        Assert.Equal(("Today’s wins: 5/5", 1), (board.TxtDailyProgress.Value, board.Track.SliderBoxProgress.Value));
     }
 
     [Theory]

@@ -35,7 +35,7 @@ public sealed class HintTests
         game.Host.Tap("BtnNext");
         game.Host.Tap("BtnNext");
         Assert.Equal([[1], [0]], [Showing("X"), Showing("1")]);
-        Assert.Contains(game.Host.Texts, text => text.Value.StartsWith("Every other open cell of this row"));
+        Assert.Contains(game.Host.Texts, text => text.Value.StartsWith("Every other empty cell in this row"));
 
         game.Host.Tap("BtnBack");
         Assert.Equal([[1, 46], []], [Showing("X"), Showing("1")]);
