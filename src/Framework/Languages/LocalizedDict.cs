@@ -5,6 +5,9 @@ namespace Sudoku.Framework.Languages;
 /// <summary>The one dictionary that all the text tables are loaded into.</summary>
 public sealed class LocalizedDict
 {
+    /// <summary>How the error about a key without a text begins.</summary>
+    public const string MissingText = "没有找到相应的本地化字符串:";
+
     private readonly Dictionary<string, string> _texts = [];
 
     static LocalizedDict() => Application.ShutDown += UnLoad;
@@ -38,7 +41,7 @@ public sealed class LocalizedDict
         var text = Ins._texts.GetValueOrDefault(key, "");
         if (!args.IsEmpty) text = string.Format(CultureInfo.CurrentCulture, text, args);
         if (text.Length > 0) return LocalizedUtil.RecoverNewLine(text);
-        Log.Error($"没有找到相应的本地化字符串:{key}");
+        Log.Error(MissingText + key);
         return key;
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     /// <summary>The encrypted preference that holds the player's own choice of language.</summary>
     public const string LanguageKey = "lang";
 
-    private static readonly LanguageEnum[] Supported =
+    /// <summary>The languages that the game is translated into.</summary>
+    public static readonly IReadOnlyList<LanguageEnum> Supported =
     [
         LanguageEnum.zh, LanguageEnum.zht, LanguageEnum.en, LanguageEnum.jp, LanguageEnum.kr,
         LanguageEnum.de, LanguageEnum.fr, LanguageEnum.ru, LanguageEnum.tr, LanguageEnum.it,
