@@ -39,7 +39,7 @@ public sealed class StageTests : IDisposable
             }
 
             _app.Host.Step();
-            AssertAlike(Stage.Screenshot(), _app.Host.Snapshot());
+            AssertSame(Stage.Screenshot(), _app.Host.Snapshot());
             canvas.Destroy();
         }, iter: 40, threads: 1);
 
@@ -60,13 +60,14 @@ public sealed class StageTests : IDisposable
         Assert.Equal(300 - 80 - 20, flexible.Transform.Width);
     }
 
+    /// <summary>Square, because a smoothed curve comes out a shade different when a clip cuts through it.</summary>
     private static Image Card(SceneObject canvas, int index)
     {
         var card = canvas.Child("card", Place.At(index * 120, index * 200, 500, 400));
         card.Add<CanvasGroup>();
         card.Add<Canvas>();
         card.Child("text", Place.Fill()).Add(new Text { Value = "Wg", FontSize = 200, Color = Color.Black });
-        return card.Add(new Image { Color = new Color(index / 5f, 0.6f, 1), Radius = index % 2 * 60 });
+        return card.Add(new Image { Color = new Color(index / 5f, 0.6f, 1) });
     }
 
     private static void Change(Image card, int change, float amount)
@@ -84,11 +85,10 @@ public sealed class StageTests : IDisposable
         }
     }
 
-    /// <summary>A smoothed edge may come out a shade different when a clip cuts through its shape.</summary>
-    private static void AssertAlike(Picture expected, Picture actual)
+    private static void AssertSame(Picture expected, Picture actual)
     {
         for (var y = 0; y < expected.Height; y++)
             for (var x = 0; x < expected.Width; x++)
-                Assert.True(Math.Abs(expected[x, y].G - actual[x, y].G) + Math.Abs(expected[x, y].B - actual[x, y].B) < 0.3f, $"Stale at {x}, {y}");
+                if (expected[x, y] != actual[x, y]) Assert.Fail($"Stale at {x}, {y}");
     }
 }

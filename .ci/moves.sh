@@ -1,0 +1,52 @@
+# shellcheck shell=bash
+# A player's moves in the 540x960 window, for scripts that have sourced window.sh.
+# The points are those that the workbench's `play` lists; the answers are read from the game's own save.
+
+save=data/data/SaveData
+
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+click_cell() { click $((42 + $1 % 9 * 57)) $((178 + $1 / 9 * 57)); }
+
+click_number() { click $((40 + ($1 - 1) * 115 / 2)) 848; }
+
+# saved CONDITION: whether a jq condition holds for the game module in the save.
+saved() { jq --exit-status ".ModGame | $1" "$save" >/dev/null 2>&1; }
+
+# shows X Y RRGGBB
+shows() { [[ $(import -silent -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]; }
+
+# click_when X Y RRGGBB: clicks a button once it has come to rest in its own colour.
+click_when() { within 20 shows "$@" && sleep 0.3 && click "$1" "$2"; }
+
+is_on_board() { shows 20 930 F3F5FA && shows 20 848 FFFFFF; }
+
+is_celebrating() { ! shows 4 950 F3F5FA && ! shows 4 950 FFFFFF; }
+
+start_first_game() {
+  within 20 is_painted &&
+    click_when 120 621 E2ECFE && # "Now and then"
+    click_when 120 735 2468E5 && # "New game"
+    click_when 300 635 F3F5FA && # "Easy"
+    click_when 120 675 2468E5 && # "Start"
+    within 20 is_on_board && within 20 saved '.GameData != null'
+}
+
+continue_game() { within 20 is_painted && click_when 120 690 2468E5 && within 20 is_on_board; }
+
+# open_cells: "CELL ANSWER" for each cell that is still to be solved.
+open_cells() {
+  jq --raw-output '.ModGame.GameData.BlockDatas | to_entries[]
+    | select(.value.PlayerAnswer != .value.Answer) | "\(.key) \(.value.Answer)"' "$save"
+}
+
+# solve COUNT: enters the right digit in that many cells, at the most.
+solve() {
+  local cell answer
+  while read -r cell answer; do
+    click_cell "$cell"
+    click_number "$answer"
+    sleep 0.05
+  done < <(open_cells | sed -n "1,$1p")
+  sleep 0.5
+}
