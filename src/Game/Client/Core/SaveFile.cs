@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Sudoku.Game;
 
 /// <summary>
@@ -11,12 +9,13 @@ public sealed class SaveFile
     public const string Name = "SaveData";
     public const string PreviousName = Name + ".previous";
     public const string DamagedMark = ".damaged-";
+    public const string SuccessorSuffix = ".next";
 
     /// <summary>Quick saves are flushed this often, which bounds what a power cut can take.</summary>
     private const double FlushIntervalSeconds = 30;
 
-    /// <summary>Damaged files whose bytes could not be kept yet.</summary>
-    private readonly HashSet<string> _untouchable = [];
+    /// <summary>The files that have been neither read whole nor copied, and so must not be overwritten.</summary>
+    private readonly HashSet<string> _unkept = [];
 
     /// <summary>The file that the state was read from, for as long as it is neither kept nor replaced.</summary>
     private string? _source;
@@ -27,13 +26,20 @@ public sealed class SaveFile
     private double _lastFlush = double.NegativeInfinity;
 
     /// <summary>The saved state; when that is unreadable the previous one, and failing that an empty one.</summary>
-    public JObject Read() => CacheFile.IsFileExist(Name) ? Read(Name) ?? Read(PreviousName) ?? [] : [];
+    public JObject Read()
+    {
+        if (CacheFile.IsFileExist(Name)) return Read(Name) ?? Read(PreviousName) ?? [];
+
+        // A save in a folder that is out of reach for the moment looks the same as none.
+        _unkept.Add(Name);
+        return [];
+    }
 
     /// <summary>Logs what is wrong with the file that was read, and keeps one copy of it as it was found.</summary>
     public void ReportDamage(string what)
     {
         Log.Error($"The save is damaged: {what}");
-        if (_source is not null) Keep(_source);
+        if (_source is not null && !SaveQuarantine.TryCopyAside(_source)) _unkept.Add(_source);
         (_lastGood, _source) = (null, null);
     }
 
@@ -66,7 +72,8 @@ public sealed class SaveFile
         if (!CacheFile.IsFileExist(file)) return null;
         try
         {
-            var reader = new JsonReader(CacheFile.Read(file, out var text) ? text : throw new IOException("it cannot be opened"));
+            if (!CacheFile.Read(file, out var text)) throw new IOException("it cannot be opened");
+            var reader = new JsonReader(text);
 
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
             if (JToken.ReadFrom(reader) is not JObject state || !reader.EndOfInput)
@@ -83,43 +90,12 @@ public sealed class SaveFile
         }
     }
 
-    private bool Replace(string file, string text, bool flush) =>
-        (!_untouchable.Contains(file) || Keep(file)) && CacheFile.Save(file, text, flush);
-
-    /// <summary>Copies where it can: with the file moved away, the next start would look like the first.</summary>
-    private bool Keep(string file)
+    private bool Replace(string file, string text, bool flush)
     {
-        var path = CacheFile.RootDir + file;
-        var aside = UnusedPath(string.Create(CultureInfo.InvariantCulture, $"{path}{DamagedMark}{Clock.Now:yyyyMMdd-HHmmss}"));
-        if (!File.Exists(path) || Try(() => File.Copy(path, aside)) || Try(() => File.Move(path, aside, overwrite: true)))
-        {
-            _untouchable.Remove(file);
-            Log.Message($"The damaged save is kept as {aside}");
-            return true;
-        }
-
-        _untouchable.Add(file);
-        return false;
-
-        bool Try(Action keep)
-        {
-            try
-            {
-                keep();
-                return true;
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"{path} could not be kept as {aside}: {failure.Message}");
-                return false;
-            }
-        }
-    }
-
-    private static string UnusedPath(string wanted)
-    {
-        var path = wanted;
-        for (var copy = 2; File.Exists(path); copy++) path = $"{wanted}-{copy}";
-        return path;
+        var isReplaced = _unkept.Contains(file) && CacheFile.IsFileExist(file)
+            ? SaveQuarantine.TryReplace(file, text)
+            : CacheFile.Save(file, text, flush);
+        if (isReplaced) _unkept.Remove(file);
+        return isReplaced;
     }
 }

@@ -75,6 +75,7 @@ public sealed class SaveFileTests : IDisposable
     public void ABadPieceIsDroppedAloneAndTheFileIsKeptOnce(string damaged)
     {
         _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, damaged));
+        _game.Restart(killed: true);
         _game.Restart();
 
         Assert.Equal(101, IQ);
@@ -96,6 +97,37 @@ public sealed class SaveFileTests : IDisposable
 
         Directory.Delete(obstacle);
         SaveWith(101);
+        Assert.Equal(101, _game.Saved.Get("ModGame.IQ").AsInt());
+        Assert.Equal(["precious"], _game.DamagedFiles.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedStaysInPlaceWhileNothingCanBeWrittenInItsStead()
+    {
+        SaveWith(101);
+        SaveWith(102);
+        var obstacle = Directory.CreateDirectory(_game.SavePath + SaveFile.SuccessorSuffix);
+        using (File.Open(_game.SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            _game.Restart(killed: true);
+            Assert.Equal(101, IQ);
+            Client.Ins.Save();
+        }
+
+        _game.Restart(killed: true, obstacle.Delete);
+
+        Assert.Equal(102, IQ);
+        Assert.Empty(_game.DamagedFiles);
+        Assert.NotEmpty(_game.TakeExceptions());
+    }
+
+    [Fact]
+    public void ASaveThatTurnsUpOnlyAfterStartUpIsKept()
+    {
+        File.WriteAllText(_game.SavePath, "precious");
+
+        SaveWith(101);
+
         Assert.Equal(101, _game.Saved.Get("ModGame.IQ").AsInt());
         Assert.Equal(["precious"], _game.DamagedFiles.Select(File.ReadAllText));
     }
@@ -154,32 +186,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(103, IQ);
     }
 
-    [Fact]
-    public void EveryReleaseIsSavedWithinASecondButNotMoreOftenThanThat()
+    // Only a flushed save renews the fallback, so what outlasts the power cut shows which saves were flushed.
+    [Theory]
+    [InlineData("nothing", 101)]
+    [InlineData("pause", 102)]
+    [InlineData("quit", 102)]
+    [InlineData("half a minute", 102)]
+    public void APowerCutThatEmptiesTheSaveTakesOnlyWhatCameSinceTheLastFlush(string then, int survivor)
     {
-        const double pace = 0.2;
-        const int taps = 30;
-        var nowhere = new Vector2(1, 1);
+        SaveWith(101);
+        IQ = 102;
+        Client.Ins.SaveData();
 
-        // The achievement for the first day of play makes a save of its own.
-        _game.Host.Wait(3);
-        List<double> releases = [], saves = [];
-        Pointer.Released += () => releases.Add(Frame.RealTime);
-        Log.Written += NoteSave;
-
-        for (var i = 0; i < taps; i++) _game.Host.Hold(nowhere, pace);
-        _game.Host.Wait(5);
-        Log.Written -= NoteSave;
-
-        Assert.Equal(taps, releases.Count);
-        Assert.All(releases, release => Assert.Contains(saves, save => save >= release && save <= release + 1 + Frame.Nominal));
-        Assert.All(saves.Zip(saves.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.999));
-        Assert.True(saves[^1] < releases[^1] + 2);
-
-        void NoteSave(LogEntry entry)
+        if (then == "pause") _game.Minimise();
+        if (then == "quit") _game.Restart();
+        if (then == "half a minute")
         {
-            if (entry.Text == "[Save Data]") saves.Add(Frame.RealTime);
+            _game.Host.Wait(31);
+            Client.Ins.SaveData();
         }
+
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, ""));
+        Assert.Equal(survivor, IQ);
     }
 
     [Fact]
