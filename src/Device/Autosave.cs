@@ -26,7 +26,7 @@ internal sealed class Autosave : Component
         _pending = After(Wait.RealSeconds(Math.Max(SettleSeconds, _lastSave + IntervalSeconds - Frame.RealTime)), () =>
         {
             _lastSave = Frame.RealTime;
-            Client.Current?.SaveProgress();
+            Client.SaveProgress();
         });
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     /// <summary>Judges <see cref="InputNumber"/> and, unless it is refused, enters it into the selected cell.</summary>
     public bool TryEnter()
     {
+        using var saves = Client.Ins.BatchSaves();
         if (!CheckInputNumber()) return false;
         SetNumberToBlock(DoneAction);
         GameModule.EventRefreshNumberBtn.Trigger();

@@ -7,6 +7,7 @@ public sealed partial class GameModule
 
     public void OnGameWin()
     {
+        using var saves = Client.Ins.BatchSaves();
         GameState = GameState.Win;
         StatEvent.Ad_Is_Play.Trigger("scenes", "Win");
         StatEvent.Ad_Is_Win_Play.Trigger();

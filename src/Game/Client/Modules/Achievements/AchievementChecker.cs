@@ -67,7 +67,7 @@ public abstract partial class AchievementChecker
     public void SetStat(string key, object value)
     {
         data[key] = Convert.ToInt64(value, CultureInfo.InvariantCulture);
-        if (Client.IsInited) Client.Ins.SaveData();
+        Client.SaveProgress();
     }
 
     public long GetStat(string key) => data.GetValueOrDefault(key);

@@ -12,7 +12,7 @@ public sealed class BagItemInfo : ItemInfo, IToJson
     {
         var old = Amount;
         Amount = Math.Clamp(amount, 0, Data is { MaxAmount: > 0 and var max } ? max : int.MaxValue);
-        if (Amount != old && Client.IsInited) Client.Ins.SaveData();
+        if (Amount != old) Client.SaveProgress();
     }
 
     /// <summary>Adds to the amount or takes from it; false when there is nothing to change, or too little to take.</summary>

@@ -54,7 +54,7 @@ public sealed partial class AnalytcsModule
         Log.Message(what);
         RefreshData();
         count?.Invoke();
-        if (needSave && Client.IsInited) Client.Ins.SaveData();
+        if (needSave) Client.SaveProgress();
     }
 
     private void StartNextDay(int playedSinceMidnight)

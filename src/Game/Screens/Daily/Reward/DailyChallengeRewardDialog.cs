@@ -76,6 +76,7 @@ public sealed class DailyChallengeRewardDialog : SingleUiBehaviour<DailyChalleng
         GameModule.GiftImgHide.Trigger();
         AfterVideo("Tribox", StatEvent.Ad_Reward_Tribox_Click, StatEvent.Ad_Reward_Tribox_Finish, () =>
         {
+            using var saves = Client.Ins.BatchSaves();
             foreach (var (type, amount) in reward_Num) Bag.AcquireItemInfo(type)?.ChangeAmount(BonusFactor * amount);
             Run(Collect());
         });

@@ -74,6 +74,7 @@ public sealed partial class GameBoard
             yield return Wait.For(applied);
         }
 
+        using var saves = Client.Ins.BatchSaves();
         AchievementModule.EventOnUseHint.Trigger();
         Input.InputModel = InputModel.Tip;
         Input.PushInInputStack();
