@@ -18,8 +18,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
     public Fsm(string? name, T owner, params FsmState<T>[] states) : base(name)
     {
         m_Owner = owner ?? throw new GrendoException("FSM owner is invalid.");
-        if (states is null or [])
-            throw new GrendoException(InvalidStates);
+        if (states is null or []) throw new GrendoException(InvalidStates);
 
         foreach (var state in states)
         {
@@ -54,8 +53,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public void Start(Type stateType)
     {
-        if (IsRunning)
-            throw new GrendoException("FSM is running, can not start again.");
+        if (IsRunning) throw new GrendoException("FSM is running, can not start again.");
         Enter(RequireState(stateType, purpose: "start state"));
     }
 
@@ -71,8 +69,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public override void Update(float elapseSeconds, float realElapseSeconds)
     {
-        if (m_CurrentState is null)
-            return;
+        if (m_CurrentState is null) return;
         m_CurrentStateTime += elapseSeconds;
         m_CurrentState.OnUpdate(this, elapseSeconds, realElapseSeconds);
     }
@@ -82,8 +79,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         m_CurrentState?.OnLeave(this, isShutdown: true);
         m_CurrentState = null;
         m_CurrentStateTime = 0;
-        foreach (var state in m_States.Values)
-            state.OnDestroy(this);
+        foreach (var state in m_States.Values) state.OnDestroy(this);
         m_States.Clear();
         m_Datas.Clear();
         m_IsDestroyed = true;

@@ -23,19 +23,16 @@ public sealed class FsmManager : GrendoModule, IFsmManager
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         m_TempFsms.Clear();
-        foreach (var fsm in m_Fsms.Values)
-            m_TempFsms.Push(fsm);
+        foreach (var fsm in m_Fsms.Values) m_TempFsms.Push(fsm);
         while (m_TempFsms.TryPop(out var fsm))
         {
-            if (!fsm.IsDestroyed)
-                fsm.Update(elapseSeconds, realElapseSeconds);
+            if (!fsm.IsDestroyed) fsm.Update(elapseSeconds, realElapseSeconds);
         }
     }
 
     public override void Shutdown()
     {
-        foreach (var fsm in GetAllFsms())
-            fsm.Shutdown();
+        foreach (var fsm in GetAllFsms()) fsm.Shutdown();
         m_Fsms.Clear();
         m_TempFsms.Clear();
     }
@@ -45,8 +42,7 @@ public sealed class FsmManager : GrendoModule, IFsmManager
     public IFsm<T> CreateFsm<T>(string? name, T owner, params FsmState<T>[] states) where T : class
     {
         var key = KeyOf(typeof(T), name);
-        if (m_Fsms.ContainsKey(key))
-            throw new GrendoException($"Already exist FSM '{key}'.");
+        if (m_Fsms.ContainsKey(key)) throw new GrendoException($"Already exist FSM '{key}'.");
 
         var fsm = new Fsm<T>(name, owner, states);
         m_Fsms.Add(key, fsm);
@@ -71,8 +67,7 @@ public sealed class FsmManager : GrendoModule, IFsmManager
 
     public bool DestroyFsm(Type ownerType, string? name = null)
     {
-        if (GetFsm(ownerType, name) is not { } fsm)
-            return false;
+        if (GetFsm(ownerType, name) is not { } fsm) return false;
         fsm.Shutdown();
         m_Fsms.Remove(fsm.FullName);
         return true;

@@ -41,8 +41,7 @@ public static partial class Messenger
         m_eventTypeAsyncList.Clear();
 
         // Taken off one by one, so that after a listener has thrown none is lost and none is delivered twice.
-        while (m_eventForUpdate.TryDequeue(out var record))
-            Deliver(record);
+        while (m_eventForUpdate.TryDequeue(out var record)) Deliver(record);
     }
 
     // Unlike the kinds with arguments, this one passes over listeners of another kind in silence.
@@ -63,8 +62,7 @@ public static partial class Messenger
     private static AsyncMsgInfoBase? Fill<TCallback, TArguments>(
         MessageKey eventType, TArguments arguments, Action<TCallback, TArguments> call) where TCallback : Delegate
     {
-        if (m_eventListenTable.GetValueOrDefault(eventType) is not { } listeners)
-            return null;
+        if (m_eventListenTable.GetValueOrDefault(eventType) is not { } listeners) return null;
         if (listeners is not TCallback cb)
         {
             throw new BroadcastException(
@@ -79,16 +77,14 @@ public static partial class Messenger
 
     private static void Enqueue(AsyncMsgInfoBase? record)
     {
-        if (record is null)
-            return;
+        if (record is null) return;
         EnsureHelper();
         m_eventTypeAsyncList.Add(record);
     }
 
     private static void Deliver(AsyncMsgInfoBase? record)
     {
-        if (record is null)
-            return;
+        if (record is null) return;
         record.Deliver(m_eventListenTable.GetValueOrDefault(record.eventType));
         record.Clear();
         m_eventTypeList_Pool.TryAdd(record.eventType, record);

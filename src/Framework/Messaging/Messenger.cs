@@ -41,8 +41,7 @@ public static partial class Messenger
     /// <summary>Removes every message that is not permanent.</summary>
     public static void Cleanup()
     {
-        foreach (var message in m_eventListenTable.Keys.Except(permanentMessages).ToList())
-            Remove(message);
+        foreach (var message in m_eventListenTable.Keys.Except(permanentMessages).ToList()) Remove(message);
     }
 
     /// <summary>Drops a message's listeners and its queued broadcasts.</summary>
@@ -63,8 +62,7 @@ public static partial class Messenger
 
     private static void Unsubscribe(MessageKey eventType, Delegate handler)
     {
-        if (!m_eventListenTable.TryGetValue(eventType, out var listeners))
-            return;
+        if (!m_eventListenTable.TryGetValue(eventType, out var listeners)) return;
         if (listeners is null)
         {
             throw new ListenerException(
@@ -77,8 +75,7 @@ public static partial class Messenger
 
     private static void RequireSameKind(MessageKey eventType, Delegate? listeners, Delegate handler, string verb, string done)
     {
-        if (listeners is null || listeners.GetType() == handler.GetType())
-            return;
+        if (listeners is null || listeners.GetType() == handler.GetType()) return;
         throw new ListenerException(
             $"Attempting to {verb} listener with inconsistent signature for event type {eventType}. Current listeners have "
             + $"type {listeners.GetType()} and listener being {done} has type {handler.GetType()}");

@@ -17,8 +17,7 @@ public sealed class ModController : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused)
-            SaveAllMod();
+        if (paused) SaveAllMod();
     }
 
     protected override void OnApplicationQuit() => SaveAllMod();

@@ -23,20 +23,20 @@ public static class AESUtil
 
     public static string DefaultDecrypt(string text) => Decrypt(text, AESKey.DefaultKey, AESKey.DefaultIV);
 
-    static string Encipher(byte[] plain, string key, string iv)
+    private static string Encipher(byte[] plain, string key, string iv)
     {
         using var aes = Create(key);
         return Convert.ToBase64String(aes.EncryptCbc(plain, Encoding.UTF8.GetBytes(iv), PaddingMode.Zeros));
     }
 
-    static byte[] Decipher(string base64, string key, string iv)
+    private static byte[] Decipher(string base64, string key, string iv)
     {
         using var aes = Create(key);
         var padded = aes.DecryptCbc(Convert.FromBase64String(base64), Encoding.UTF8.GetBytes(iv), PaddingMode.None);
         return [.. padded.AsSpan().TrimEnd((byte)0)];
     }
 
-    static Aes Create(string key)
+    private static Aes Create(string key)
     {
         var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(key);

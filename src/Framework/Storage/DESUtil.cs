@@ -36,7 +36,7 @@ public static class DESUtil
 
     public static byte[] DefaultDecrypt(byte[] bytes) => Decrypt(bytes, DESKey.DefaultKey, DESKey.DefaultIV);
 
-    static DES Create(string key)
+    private static DES Create(string key)
     {
         var des = DES.Create();
         des.Key = Encoding.ASCII.GetBytes(key);

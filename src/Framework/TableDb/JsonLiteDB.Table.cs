@@ -14,8 +14,7 @@ public sealed partial class JsonLiteDB
             var names = source["Columns"].GetArray()
                 ?? source["Columes"].GetArray()
                 ?? throw new JsonException("Column not exists");
-            foreach (var name in names)
-                columns.Add(name.AsString(), columns.Count);
+            foreach (var name in names) columns.Add(name.AsString(), columns.Count);
             values = source["Values"].AsArray().ToList(row => row.AsArray());
         }
 

@@ -19,8 +19,7 @@ public sealed partial class JsonLiteDB
     {
         inited = false;
         tables.Clear();
-        foreach (var (name, table) in root.Members)
-            tables.Add(name, new Table(table.AsObject()));
+        foreach (var (name, table) in root.Members) tables.Add(name, new Table(table.AsObject()));
         inited = true;
     }
 }

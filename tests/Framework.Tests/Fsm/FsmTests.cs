@@ -48,8 +48,7 @@ public sealed class FsmTests
         _door.Log.Clear();
         _door.Updating = () =>
         {
-            if (_manager.DestroyFsm<Door>("b"))
-                Run("d");
+            if (_manager.DestroyFsm<Door>("b")) Run("d");
         };
 
         _manager.OnUpdate(1, 1);

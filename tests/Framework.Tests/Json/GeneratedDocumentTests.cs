@@ -60,8 +60,7 @@ public sealed class GeneratedDocumentTests
             Gen.Select(Texts, children).Array[0, 5].Select(members =>
             {
                 JToken node = new JObject();
-                foreach (var (name, member) in members)
-                    node[name] = member;
+                foreach (var (name, member) in members) node[name] = member;
                 return node;
             }));
     }

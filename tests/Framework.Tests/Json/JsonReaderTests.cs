@@ -93,7 +93,6 @@ public sealed class JsonReaderTests
 
     private static IEnumerable<(JsonToken Token, object? Value)> Tokens(JsonReader reader)
     {
-        while (reader.Read())
-            yield return (reader.Token, reader.Value);
+        while (reader.Read()) yield return (reader.Token, reader.Value);
     }
 }

@@ -28,8 +28,7 @@ public sealed class MessengerTests : IDisposable
         Messenger.AddListener(1, (string word, bool echo) =>
         {
             _heard.Add(word);
-            if (echo)
-                Messenger.Broadcast(1, "echo", false);
+            if (echo) Messenger.Broadcast(1, "echo", false);
         });
 
         Messenger.Broadcast(1, "a", true);

@@ -6,10 +6,10 @@ namespace Sudoku.Framework.Tests.Storage;
 /// <summary>The expected texts were made with openssl.</summary>
 public sealed class CipherTests
 {
-    const string AesKey = "0123456789abcdef";
-    const string AesIV = "fedcba9876543210";
-    const string DesKey = "8bytekey";
-    const string DesIV = "initvect";
+    private const string AesKey = "0123456789abcdef";
+    private const string AesIV = "fedcba9876543210";
+    private const string DesKey = "8bytekey";
+    private const string DesIV = "initvect";
 
     [Theory]
     [InlineData(AesKey, "", "")]
@@ -62,5 +62,5 @@ public sealed class CipherTests
         Assert.Equal(digest, fileDigest);
     }
 
-    static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+    private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 }

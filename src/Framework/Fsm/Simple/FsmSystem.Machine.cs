@@ -27,20 +27,16 @@ public sealed partial class FsmSystem
             }
             else
             {
-                if (states is [])
-                    SetCurrentState(s);
+                if (states is []) SetCurrentState(s);
                 states.Add(s);
             }
         }
 
         public void DeleteState(StateID id)
         {
-            if (id is StateID.NullStateID)
-                Refuse("NullStateID is not allowed for a real state");
-            else if (Find(id) is { } state)
-                states.Remove(state);
-            else
-                Refuse($"Impossible to delete state {id}. It was not on the list of states");
+            if (id is StateID.NullStateID) Refuse("NullStateID is not allowed for a real state");
+            else if (Find(id) is { } state) states.Remove(state);
+            else Refuse($"Impossible to delete state {id}. It was not on the list of states");
         }
 
         public void PerformTransition(Transition trans)

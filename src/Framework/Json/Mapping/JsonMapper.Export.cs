@@ -93,8 +93,7 @@ public static partial class JsonMapper
     private static void WriteList(IList list, JsonWriter writer, int depth)
     {
         writer.WriteArrayStart();
-        foreach (var element in list)
-            WriteValue(element, writer, depth);
+        foreach (var element in list) WriteValue(element, writer, depth);
         writer.WriteArrayEnd();
     }
 
@@ -112,8 +111,7 @@ public static partial class JsonMapper
 
     private static IEnumerable<(string, object?)> Entries(IDictionary dictionary)
     {
-        foreach (DictionaryEntry entry in dictionary)
-            yield return ($"{entry.Key}", entry.Value);
+        foreach (DictionaryEntry entry in dictionary) yield return ($"{entry.Key}", entry.Value);
     }
 
     private static IEnumerable<(string, object?)> Members(object obj) =>

@@ -69,12 +69,10 @@ public static partial class JsonMapper
         };
         while (reader.Read() && reader.Token is not JsonToken.ArrayEnd)
             list.Add(MapCurrentValue(metadata.ElementType, reader));
-        if (!metadata.IsArray)
-            return list;
+        if (!metadata.IsArray) return list;
 
         var array = Array.CreateInstance(metadata.ElementType, list.Count);
-        for (var i = 0; i < list.Count; i++)
-            array.SetValue(list[i], i);
+        for (var i = 0; i < list.Count; i++) array.SetValue(list[i], i);
         return array;
     }
 

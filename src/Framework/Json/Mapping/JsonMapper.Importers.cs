@@ -45,14 +45,12 @@ public static partial class JsonMapper
 
     private static object? ConvertScalar(object value, Type value_type, Type inst_type)
     {
-        if (value_type.IsInstanceOfType(value))
-            return value;
+        if (value_type.IsInstanceOfType(value)) return value;
 
         Route route = (value.GetType(), value_type);
         if (custom_importers_table.TryGetValue(route, out var importer) || base_importers_table.TryGetValue(route, out importer))
             return importer(value);
-        if (value_type.IsEnum && value is int or long or ulong)
-            return Enum.ToObject(value_type, value);
+        if (value_type.IsEnum && value is int or long or ulong) return Enum.ToObject(value_type, value);
         if (conversion_operators.GetOrAdd(route, FindConversionOperator) is { } conversion)
             return conversion.Invoke(obj: null, BindingFlags.DoNotWrapExceptions, binder: null, [value], culture: null);
 

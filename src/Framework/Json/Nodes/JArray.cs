@@ -58,10 +58,8 @@ public sealed class JArray() : JCollection(JType.Array), IList<JToken>
     public static JArray From<T>(IEnumerable<T> items, Func<T, JToken?> convert)
     {
         var array = new JArray();
-        if (items.TryGetNonEnumeratedCount(out var count))
-            array._list.Capacity = count;
-        foreach (var item in items)
-            array.Add(convert(item));
+        if (items.TryGetNonEnumeratedCount(out var count)) array._list.Capacity = count;
+        foreach (var item in items) array.Add(convert(item));
         return array;
     }
 
@@ -98,8 +96,7 @@ public sealed class JArray() : JCollection(JType.Array), IList<JToken>
     public override void Write(JsonWriter writer)
     {
         writer.WriteArrayStart();
-        foreach (var element in _list)
-            element.Write(writer);
+        foreach (var element in _list) element.Write(writer);
         writer.WriteArrayEnd();
     }
 
@@ -107,10 +104,8 @@ public sealed class JArray() : JCollection(JType.Array), IList<JToken>
     {
         foreach (var (index, element) in other._list.Index())
         {
-            if (index < Count)
-                _list[index] = Merged(_list[index], element);
-            else
-                _list.Add(element);
+            if (index < Count) _list[index] = Merged(_list[index], element);
+            else _list.Add(element);
         }
 
         return this;

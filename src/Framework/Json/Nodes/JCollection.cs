@@ -14,8 +14,7 @@ public abstract class JCollection(JType type) : JToken(type), IEnumerable<JToken
         JToken node = this;
         foreach (var part in path.Split('.'))
         {
-            if (node is not JCollection)
-                return new JNone(part);
+            if (node is not JCollection) return new JNone(part);
             node = node[part];
         }
 

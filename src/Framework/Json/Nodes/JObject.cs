@@ -77,8 +77,7 @@ public sealed class JObject(int capacity) : JCollection(JType.Object), IToJson
 
     internal JObject Absorb(JObject other)
     {
-        foreach (var (name, member) in other._dict)
-            this[name] = Merged(this[name], member);
+        foreach (var (name, member) in other._dict) this[name] = Merged(this[name], member);
         return this;
     }
 
@@ -86,8 +85,7 @@ public sealed class JObject(int capacity) : JCollection(JType.Object), IToJson
     {
         var inside = Nesting.Enter(depth);
         var copy = new JObject(Count);
-        foreach (var (name, member) in _dict)
-            copy[name] = member.Copy(inside);
+        foreach (var (name, member) in _dict) copy[name] = member.Copy(inside);
         return copy;
     }
 }

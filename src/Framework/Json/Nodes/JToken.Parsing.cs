@@ -56,8 +56,7 @@ public abstract partial class JToken
     private static JArray BuildArray(JsonReader reader)
     {
         var node = new JArray();
-        while (reader.Read() && reader.Token is not JsonToken.ArrayEnd)
-            node.Add(Build(reader));
+        while (reader.Read() && reader.Token is not JsonToken.ArrayEnd) node.Add(Build(reader));
         return node;
     }
 }

@@ -76,8 +76,7 @@ public sealed partial class JsonReader(string text)
 
     private JsonToken TakeName()
     {
-        if (!_names.TryGetValue(_lexer.Text, out var name))
-            _names.Set.Add(name = _lexer.Text.ToString());
+        if (!_names.TryGetValue(_lexer.Text, out var name)) _names.Set.Add(name = _lexer.Text.ToString());
         Text = name;
         return JsonToken.PropertyName;
     }
@@ -107,8 +106,7 @@ public sealed partial class JsonReader(string text)
             return signed is >= int.MinValue and <= int.MaxValue ? JsonToken.Int : JsonToken.Long;
         }
 
-        if (!ulong.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var unsigned))
-            return null;
+        if (!ulong.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var unsigned)) return null;
         Integer = unsigned;
         return JsonToken.Long;
     }
@@ -117,8 +115,7 @@ public sealed partial class JsonReader(string text)
     {
         // Parsing never fails on range: too large comes back as infinity, too small as zero.
         var wide = double.Parse(digits, CultureInfo.InvariantCulture);
-        if (!double.IsFinite(wide))
-            throw new JsonException($"Number '{digits}' is too large");
+        if (!double.IsFinite(wide)) throw new JsonException($"Number '{digits}' is too large");
 
         var narrow = float.Parse(digits, CultureInfo.InvariantCulture);
         var isFloat = digits.ContainsAny('.', 'e', 'E') && float.IsFinite(narrow) && (narrow != 0 || wide == 0);

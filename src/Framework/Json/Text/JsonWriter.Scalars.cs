@@ -33,10 +33,8 @@ public sealed partial class JsonWriter
     public void Write(string? value)
     {
         Begin(Piece.Value);
-        if (value is null)
-            _text.Append("null");
-        else
-            PutString(value);
+        if (value is null) _text.Append("null");
+        else PutString(value);
     }
 
     private void Put(ReadOnlySpan<char> scalar)
@@ -56,12 +54,10 @@ public sealed partial class JsonWriter
         Span<char> digits = stackalloc char[LongestReal];
         number.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
         digits = digits[..length];
-        if (!T.IsFinite(number))
-            throw new JsonException($"{digits} has no JSON form");
+        if (!T.IsFinite(number)) throw new JsonException($"{digits} has no JSON form");
 
         Put(digits);
-        if (!digits.ContainsAny('.', 'E'))
-            _text.Append(".0");
+        if (!digits.ContainsAny('.', 'E')) _text.Append(".0");
     }
 
     private void PutString(ReadOnlySpan<char> text)
@@ -90,7 +86,6 @@ public sealed partial class JsonWriter
             _ => 'u',
         };
         _text.Append('\\').Append(letter);
-        if (letter is 'u')
-            _text.Append(CultureInfo.InvariantCulture, $"{(int)c:X4}");
+        if (letter is 'u') _text.Append(CultureInfo.InvariantCulture, $"{(int)c:X4}");
     }
 }

@@ -74,8 +74,7 @@ public sealed partial class JsonWriter
         _text.Append(bracket);
         _outer.Push(context);
         context = inside;
-        if (PrettyPrint)
-            indentation += indent_value;
+        if (PrettyPrint) indentation += indent_value;
     }
 
     private void Close(char bracket, Piece end)
@@ -83,8 +82,7 @@ public sealed partial class JsonWriter
         DoValidation(end);
         _outer.TryPop(out context);
         has_reached_end = _outer.Count == 0;
-        if (PrettyPrint)
-            indentation -= indent_value;
+        if (PrettyPrint) indentation -= indent_value;
         PutNewline();
         _text.Append(bracket);
     }
@@ -99,21 +97,18 @@ public sealed partial class JsonWriter
             return;
         }
 
-        if (++context.Count > 1)
-            _text.Append(',');
+        if (++context.Count > 1) _text.Append(',');
         PutNewline();
     }
 
     private void PutNewline()
     {
-        if (PrettyPrint && _text.Length > 0)
-            _text.Append('\n').Append('\t', Math.Max(indentation, 0));
+        if (PrettyPrint && _text.Length > 0) _text.Append('\n').Append('\t', Math.Max(indentation, 0));
     }
 
     private void DoValidation(Piece piece)
     {
-        if (!Validate)
-            return;
+        if (!Validate) return;
 
         var nameIsDue = context is { InObject: true, ExpectingValue: false };
         var objection = piece switch
@@ -126,7 +121,6 @@ public sealed partial class JsonWriter
             Piece.ObjectEnd when !nameIsDue => "Can't close an object here",
             _ => null,
         };
-        if (objection is not null)
-            throw new JsonException(objection);
+        if (objection is not null) throw new JsonException(objection);
     }
 }

@@ -63,8 +63,7 @@ internal sealed class Lexer(string input)
 
     private bool Accept(char expected)
     {
-        if (AtEnd || input[_position] != expected)
-            return false;
+        if (AtEnd || input[_position] != expected) return false;
         _position++;
         return true;
     }
@@ -88,37 +87,30 @@ internal sealed class Lexer(string input)
     {
         var start = _position;
         Accept('-');
-        if (!Accept('0'))
-            SkipDigits();
-        if (Accept('.'))
-            SkipDigits();
+        if (!Accept('0')) SkipDigits();
+        if (Accept('.')) SkipDigits();
         if (Accept('e') || Accept('E'))
         {
-            if (!Accept('+'))
-                Accept('-');
+            if (!Accept('+')) Accept('-');
             SkipDigits();
         }
 
-        if (!AtEnd && Current is not (',' or ']' or '}') && !IsBlank(Current))
-            throw InvalidCharacter();
+        if (!AtEnd && Current is not (',' or ']' or '}') && !IsBlank(Current)) throw InvalidCharacter();
         _text = input.AsMemory(start.._position);
         return Lexeme.Number;
     }
 
     private void SkipDigits()
     {
-        if (!char.IsAsciiDigit(Current))
-            throw InvalidCharacter();
-        while (!AtEnd && char.IsAsciiDigit(input[_position]))
-            _position++;
+        if (!char.IsAsciiDigit(Current)) throw InvalidCharacter();
+        while (!AtEnd && char.IsAsciiDigit(input[_position])) _position++;
     }
 
     private Lexeme ReadString()
     {
         var quote = input[_position++];
         _text = ReadUpToEscape(quote);
-        if (Accept(quote))
-            return Lexeme.String;
+        if (Accept(quote)) return Lexeme.String;
 
         _unescaped.ResetWrittenCount();
         _unescaped.Write(_text.Span);
@@ -136,8 +128,7 @@ internal sealed class Lexer(string input)
     {
         var rest = input.AsMemory(_position);
         var length = rest.Span.IndexOfAny(quote, '\\');
-        if (length < 0)
-            throw Truncated();
+        if (length < 0) throw Truncated();
         _position += length;
         return rest[..length];
     }
@@ -145,8 +136,7 @@ internal sealed class Lexer(string input)
     private char ReadEscape()
     {
         Accept('\\');
-        if (Accept('u'))
-            return ReadCodeUnit();
+        if (Accept('u')) return ReadCodeUnit();
 
         var meaning = Current switch
         {
@@ -167,8 +157,7 @@ internal sealed class Lexer(string input)
         var start = _position;
         for (; _position < start + HexDigitsPerEscape; _position++)
         {
-            if (!char.IsAsciiHexDigit(Current))
-                throw InvalidCharacter();
+            if (!char.IsAsciiHexDigit(Current)) throw InvalidCharacter();
         }
 
         return (char)ushort.Parse(input.AsSpan(start.._position), NumberStyles.HexNumber, CultureInfo.InvariantCulture);

@@ -25,8 +25,7 @@ public sealed class EntityModule : GrendoModule, IEntityModule
 
         // Counted before the object is placed, since waking may make it add entities of its own.
         entityIndex++;
-        if (entity is Entity component)
-            component.Owner.SetParent(group.Owner, keepWorldPlacement: true);
+        if (entity is Entity component) component.Owner.SetParent(group.Owner, keepWorldPlacement: true);
     }
 
     public IEntity? GetEntity(int entityId) =>

@@ -15,7 +15,6 @@ public sealed class MenuState : FSMState
 
     public override void Reason()
     {
-        if (Pointer.WentDown)
-            Control.SetTransition(Transition.MenuToPlay);
+        if (Pointer.WentDown) Control.SetTransition(Transition.MenuToPlay);
     }
 }

@@ -27,11 +27,9 @@ public sealed class PlayState() : FSMState(StateID.Play)
 
     public override void Act()
     {
-        if (!Pointer.IsDown || cutBulletCountPerRow < 1)
-            return;
+        if (!Pointer.IsDown || cutBulletCountPerRow < 1) return;
         _timer += Frame.Delta;
-        if (_timer <= 1 / bulletWave)
-            return;
+        if (_timer <= 1 / bulletWave) return;
         PlaceRow(middle: odd ? offsetCountForOdd : offsetCountForEven);
         _timer = 0;
     }
@@ -53,8 +51,7 @@ public sealed class PlayState() : FSMState(StateID.Play)
 
     private void PlaceRow(float middle)
     {
-        while (_row.Count < cutBulletCountPerRow)
-            _row.Add(Owner.Child("Bullet"));
+        while (_row.Count < cutBulletCountPerRow) _row.Add(Owner.Child("Bullet"));
         foreach (var (i, bullet) in _row.Index())
             bullet.Transform.Position = gunPort.Position + Vector3.UnitX * (i - middle) * bulletOffset;
     }

@@ -24,8 +24,7 @@ public sealed class DataTableUseExmaple : Component
     public Dictionary<int, ComponentData<float>> LevelDropSpeedDataMap { get; } = [];
 
     /// <summary>
-    /// A row holds a level and then a cost and a value for each upgrade; a null cost means that it has no such
-    /// level.
+    /// A row holds a level and then a cost and a value for each upgrade; a null cost means that it has no such level.
     /// </summary>
     public void ReadLevelData()
     {

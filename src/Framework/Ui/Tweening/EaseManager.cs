@@ -3,8 +3,7 @@ using static Tarvo.Ravex.EaseType;
 namespace Tarvo.Ravex;
 
 /// <summary>
-/// Evaluates the easing curves. Each family is one "in" curve; its "out" and "in-out" forms are reflections of
-/// it.
+/// Evaluates the easing curves. Each family is one "in" curve; its "out" and "in-out" forms are reflections of it.
 /// </summary>
 public static class EaseManager
 {

@@ -1,8 +1,7 @@
 namespace Tarvo.Ravex;
 
 /// <summary>
-/// Colours the graphic, the material and the light on its object; with none of them, the first graphic under
-/// it.
+/// Colours the graphic, the material and the light on its object; with none of them, the first graphic under it.
 /// </summary>
 public sealed class TweenColor : ValueTweener<Color>
 {

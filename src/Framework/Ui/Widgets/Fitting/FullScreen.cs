@@ -1,8 +1,7 @@
 namespace Sudoku.Framework.Ui.Widgets;
 
 /// <summary>
-/// Stretches its object over the safe area of the <see cref="ScreenFit"/> and, side by side, on over the game
-/// area.
+/// Stretches its object over the safe area of the <see cref="ScreenFit"/> and, side by side, on over the game area.
 /// </summary>
 public sealed class FullScreen : Component
 {
