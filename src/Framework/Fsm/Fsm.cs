@@ -54,7 +54,8 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
     public void Start(Type stateType)
     {
         if (IsRunning) throw new GrendoException("FSM is running, can not start again.");
-        Enter(RequireState(stateType, purpose: "start state"));
+        Enter(GetState(stateType)
+            ?? throw new GrendoException($"FSM '{FullName}' can not start state '{stateType.FullName}' which is not exist."));
     }
 
     public void ChangeState<TState>() where TState : FsmState<T> => ChangeState(typeof(TState));
@@ -62,7 +63,8 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
     public void ChangeState(Type stateType)
     {
         var current = RunningState;
-        var next = RequireState(stateType, purpose: "change state to");
+        var next = GetState(stateType)
+            ?? throw new GrendoException($"FSM '{FullName}' can not change state to '{stateType.FullName}' which is not exist.");
         current.OnLeave(this, isShutdown: false);
         Enter(next);
     }
@@ -121,10 +123,6 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     private static string DataKey(string? name) =>
         string.IsNullOrEmpty(name) ? throw new GrendoException("Data name is invalid.") : name;
-
-    private FsmState<T> RequireState(Type stateType, string purpose) =>
-        GetState(stateType)
-        ?? throw new GrendoException($"FSM '{FullName}' can not {purpose} '{stateType.FullName}' which is not exist.");
 
     private void Enter(FsmState<T> state)
     {

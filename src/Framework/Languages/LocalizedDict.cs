@@ -25,7 +25,8 @@ public sealed class LocalizedDict
             return;
         }
 
-        foreach (var (key, node) in (JObject.Parse(table.Text) ?? []).Members)
+        var texts = JObject.Parse(table.Text) ?? throw new JsonException($"The text table \"{name}\" is not an object");
+        foreach (var (key, node) in texts.Members)
         {
             var text = node.AsString();
             if (Ins._texts.ContainsKey(key)) Log.Error($"发现重复的key{key},将替换该key对应的值");

@@ -56,7 +56,13 @@ public static partial class Messenger
     {
         EnsureHelper();
         var listeners = m_eventListenTable.GetValueOrDefault(eventType);
-        RequireSameKind(eventType, listeners, handler, "add", "added");
+        if (listeners is not null && listeners.GetType() != handler.GetType())
+        {
+            throw new ListenerException(
+                $"Attempting to add listener with inconsistent signature for event type {eventType}"
+                + $". Current listeners have type {listeners.GetType()} and listener being added has type {handler.GetType()}");
+        }
+
         m_eventListenTable[eventType] = Delegate.Combine(listeners, handler);
     }
 
@@ -69,16 +75,14 @@ public static partial class Messenger
                 $"Attempting to remove listener with for event type \"{eventType}\" but current listener is null.");
         }
 
-        RequireSameKind(eventType, listeners, handler, "remove", "removed");
-        m_eventListenTable[eventType] = Delegate.Remove(listeners, handler);
-    }
+        if (listeners.GetType() != handler.GetType())
+        {
+            throw new ListenerException(
+                $"Attempting to remove listener with inconsistent signature for event type {eventType}"
+                + $". Current listeners have type {listeners.GetType()} and listener being removed has type {handler.GetType()}");
+        }
 
-    private static void RequireSameKind(MessageKey eventType, Delegate? listeners, Delegate handler, string verb, string done)
-    {
-        if (listeners is null || listeners.GetType() == handler.GetType()) return;
-        throw new ListenerException(
-            $"Attempting to {verb} listener with inconsistent signature for event type {eventType}. Current listeners have "
-            + $"type {listeners.GetType()} and listener being {done} has type {handler.GetType()}");
+        m_eventListenTable[eventType] = Delegate.Remove(listeners, handler);
     }
 
     private static void EnsureHelper()

@@ -31,17 +31,20 @@ public sealed partial class ResManager
 
     private void Await(WebCall call, Action<WebCall>? onDone) => After(Wait.Until(() => call.IsDone), () => onDone?.Invoke(call));
 
-    private static WebCall Request(string dir, string url) =>
-        CachePath(dir, url) is var file && File.Exists(file) ? WebCall.ReadFile(file) : WebCall.Get(url);
+    private static WebCall Request(string dir, string url)
+    {
+        var file = CachePath(dir, url);
+        return File.Exists(file) ? WebCall.ReadFile(file) : WebCall.Get(url);
+    }
 
     private static string CachePath(string dir, string url) => dir + StableHash(url).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Names files, so unlike a string's own hash it must be the same in every run.</summary>
     private static int StableHash(string text)
     {
-        const int seed = 5381, step = 33, blend = 1566083941;
-        Span<int> lanes = [seed, seed];
-        for (var i = 0; i < text.Length && text[i] != '\0'; i++) lanes[i % 2] = unchecked(lanes[i % 2] * step) ^ text[i];
-        return unchecked(lanes[0] + lanes[1] * blend);
+        const int Seed = 5381, Step = 33, Blend = 1566083941;
+        Span<int> lanes = [Seed, Seed];
+        for (var i = 0; i < text.Length && text[i] != '\0'; i++) lanes[i % 2] = unchecked(lanes[i % 2] * Step) ^ text[i];
+        return unchecked(lanes[0] + lanes[1] * Blend);
     }
 }

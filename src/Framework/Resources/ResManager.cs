@@ -22,20 +22,22 @@ public sealed partial class ResManager : Component
     /// <exception cref="InvalidDataException">The file downloaded for the path is not a bundle.</exception>
     public object? Load(string path, Type type)
     {
-        if (CachedObjects.TryGetValue(path, out var cached)) return cached;
+        if (Cached(path, type) is { } cached) return cached;
 
         // Layouts are code, which no bundle can carry.
         if (type == typeof(Template) || ReqFile(path.Replace("/", DIR_SPLIT)) is not { } file)
-            return Assets.Load(path) is var packaged && type.IsInstanceOfType(packaged) ? packaged : null;
+            return OfType(Assets.Load(path), type);
 
         using var bundle = new AssetBundle(file);
-        return bundle.Load(Path.GetFileName(path), type) is { } downloaded ? CachedObjects[path] = downloaded : null;
+        var downloaded = bundle.Load(Path.GetFileName(path), type);
+        if (downloaded is not null) CachedObjects[path] = downloaded;
+        return downloaded;
     }
 
     /// <summary>Answers at once from the cache, or else in the next frame, with one load for all who ask until then.</summary>
     public void LoadAsync(string path, Type type, Action<object?>? onDone)
     {
-        if (CachedObjects.TryGetValue(path, out var cached)) onDone?.Invoke(cached);
+        if (Cached(path, type) is { } cached) onDone?.Invoke(cached);
         else Enqueue(AsyncLoadingQueue, path, () => Load(path, type), onDone);
     }
 
@@ -62,6 +64,10 @@ public sealed partial class ResManager : Component
         Scene.Loaded -= OnSceneLoaded;
         if (_ins == this) _ins = null;
     }
+
+    private static object? OfType(object? resource, Type type) => type.IsInstanceOfType(resource) ? resource : null;
+
+    private object? Cached(string path, Type type) => OfType(CachedObjects.GetValueOrDefault(path), type);
 
     private void ForgetLoaded()
     {

@@ -45,8 +45,14 @@ public static class TransformExtensionMethods
         public Transform? FindInAllChildFuzzy(string name) =>
             self.Owner.Subtree().FirstOrDefault(node => node.Name.Contains(name))?.Transform;
 
-        /// <summary>The direct child of that name; a new, empty one when there is none.</summary>
-        public Transform FindOrCreate(string name) => (self.Owner.Find(name) ?? self.Owner.Child(name)).Transform;
+        /// <summary>The direct child of that name; a new, empty one at the origin when there is none.</summary>
+        public Transform FindOrCreate(string name)
+        {
+            if (self.Owner.Find(name) is { } found) return found.Transform;
+            var child = self.Owner.Child(name).Transform;
+            child.ResetLocal();
+            return child;
+        }
 
         public Vector2 ScreenPos() => Screen.FromWorld(self.Position);
 

@@ -53,6 +53,14 @@ public sealed class JTokenTests
     }
 
     [Fact]
+    public void AScalarBecomesTheValueOfItsOwnClass()
+    {
+        JValue[] values = [true, 1, 1L, 1f, 1d, (string?)null];
+
+        Assert.Equal([new JBool(true), new JInt(1), new JLong(1), new JFloat(1), new JDouble(1), new JString(null)], values);
+    }
+
+    [Fact]
     public void OnlyTheOptAccessorsCrossBetweenTextAndNumbersAndTheyUseTheCulture()
     {
         using var german = new CultureScope("de-DE");

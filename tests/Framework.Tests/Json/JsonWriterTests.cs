@@ -22,8 +22,7 @@ public sealed class JsonWriterTests
         ("\"\\\b\t\f\r' ~", @"""\""\\\b\t\f\r' ~"""),
     ];
 
-    public static TheoryData<string> GameCultures =>
-        ["en-US", "de-DE", "tr-TR", "fr-FR", "ru-RU", "es-ES", "pt-PT", "it-IT", "th-TH", "ja-JP", "ko-KR", "zh-CN", "zh-TW"];
+    public static TheoryData<string> GameCultures => new(Localization.CultureInfos.Values.Distinct());
 
     [Theory]
     [MemberData(nameof(GameCultures))]

@@ -53,8 +53,25 @@ public sealed class LocalizationTests
         string[] keys = ["AMOUNT", "TWICE", "EMPTY", "twice"];
         Assert.Equal(["{0}\r\n{{x}}", "second", "EMPTY", "twice"], keys.Select(key => key.ToLocalized()));
         Assert.Equal(
-            ["没有找到当前语言对应的资源Third", "发现重复的keyTWICE,将替换该key对应的值", "没有找到相应的本地化字符串:EMPTY", "没有找到相应的本地化字符串:twice"],
+            [
+                "没有找到当前语言对应的资源Third",
+                "发现重复的keyTWICE,将替换该key对应的值",
+                "没有找到相应的本地化字符串:EMPTY",
+                "没有找到相应的本地化字符串:twice",
+            ],
             app.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"PLAY": 1}""")]
+    public void ATableThatIsNoObjectOfTextsIsRefused(string json)
+    {
+        using var app = new TestApp();
+        Table("Words", json);
+
+        Assert.ThrowsAny<JsonException>(() => LocalizedDict.Load("Words"));
     }
 
     [Fact]

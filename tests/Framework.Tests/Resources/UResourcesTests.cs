@@ -43,6 +43,7 @@ public sealed class UResourcesTests : IDisposable
         Assets.RegisterTemplate("UI/Board", () => new SceneObject("Board"));
         Bundles.Plant("UI_!_Board", Bundles.Zip("Board.txt", "not a layout"));
 
+        Assert.NotNull(UResources.Load<TextAsset>("UI/Board"));
         Assert.NotNull(UResources.Load<Template>("UI/Board"));
     }
 

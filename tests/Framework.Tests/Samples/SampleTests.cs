@@ -30,6 +30,32 @@ public sealed class SampleTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectMovesAlongTheAxesThatItHasBeenTurnedTo()
+    {
+        var rotate = _node.Add(new Rotate { eulerAngle = new(0, 0, 90) });
+        Host.Step(60);
+        rotate.Enabled = false;
+
+        _node.Add(new Move { speed = new(10, 0, 0) });
+        Host.Step(60);
+
+        Assert.Equal(0, Vector3.Distance(new(0, 10, 0), _node.Transform.LocalPosition), 0.01);
+    }
+
+    [Fact]
+    public void AMasksRectangleIsReadInTheUnitsOfItsCanvas()
+    {
+        var picture = _node.Child("Picture", Place.Fill()).Add<RawImagePot>();
+        picture.SetOriginSize();
+        picture.Owner.Add<Clip>();
+        var debugger = picture.Owner.Add<DebugRectMask2D>();
+
+        Host.Step(2);
+
+        Assert.Equal(0, Vector2.Distance(new(100, 100), debugger.MaskRect.Size), 0.01);
+    }
+
+    [Fact]
     public void TheTableSampleSkipsTheLevelsThatAnUpgradeLacks()
     {
         var table = _node.Add(new DataTableUseExmaple

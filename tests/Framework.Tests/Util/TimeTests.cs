@@ -32,6 +32,22 @@ public sealed class TimeTests
         Application.Stop();
     }
 
+    [Fact]
+    public void ADelayedTaskRunsOnlyIfItsOwnerIsStillThere()
+    {
+        using var app = new TestApp();
+        var (stays, goes) = (Scene.Create("Stays").Add<Animator>(), Scene.Create("Goes").Add<Animator>());
+        List<Component?> served = [];
+        foreach (var owner in (Component?[])[stays, goes, null]) QTool.Timer.WaitToDo(owner, 1, () => served.Add(owner));
+
+        app.Host.Wait(0.9);
+        Assert.Empty(served);
+        goes.Owner.Destroy();
+        app.Host.Wait(1);
+
+        Assert.Equal([stays], served);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

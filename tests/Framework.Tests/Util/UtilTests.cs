@@ -77,6 +77,18 @@ public sealed class UtilTests : IDisposable
         Assert.Equal(broken, StringUtility.BreakLongString(text, lineLength: 2, '|'));
 
     [Fact]
+    public void AMissingChildIsMadeOnceAtItsParentsOrigin()
+    {
+        var parent = new SceneObject("Parent", Place.Center(100, 100).PivotedAt(Alignment.TopLeft)).Transform;
+
+        var child = parent.FindOrCreate("Anchor point");
+
+        Assert.Equal(Vector3.Zero, child.LocalPosition);
+        Assert.Same(child, parent.FindOrCreate("Anchor point"));
+        Assert.Same(child, parent.FindInAllChildFuzzy("point"));
+    }
+
+    [Fact]
     public void APoolReusesItsOldestFreeCopy()
     {
         Assets.RegisterTemplate("Effects/Spark", () => new SceneObject("Spark"));

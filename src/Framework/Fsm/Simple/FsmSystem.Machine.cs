@@ -6,13 +6,15 @@ public sealed partial class FsmSystem
     public sealed class FSMSystem
     {
         private readonly List<FSMState> states = [];
+        private StateID currentStateID;
+        private FSMState? currentState;
 
-        public StateID CurrentStateID { get; private set; }
+        public StateID CurrentStateID => currentStateID;
 
-        public FSMState? CurrentState { get; private set; }
+        public FSMState? CurrentState => currentState;
 
         /// <summary>Makes a state current without running any hook.</summary>
-        public void SetCurrentState(FSMState s) => (CurrentState, CurrentStateID) = (s, s.ID);
+        public void SetCurrentState(FSMState s) => (currentState, currentStateID) = (s, s.ID);
 
         /// <summary>The first state to be added becomes the current one.</summary>
         public void AddState(FSMState? s)
@@ -45,16 +47,16 @@ public sealed partial class FsmSystem
             {
                 Refuse("NullTransition is not allowed for a real transition");
             }
-            else if (CurrentState?.GetOutputState(trans) is { } id and not StateID.NullStateID && Find(id) is { } next)
+            else if (currentState?.GetOutputState(trans) is { } id and not StateID.NullStateID && Find(id) is { } next)
             {
-                CurrentStateID = id;
-                CurrentState.DoBeforeLeaving();
+                currentStateID = id;
+                currentState.DoBeforeLeaving();
                 SetCurrentState(next);
                 next.DoBeforeEntering();
             }
             else
             {
-                Refuse($"State {CurrentStateID} does not have a target state  for transition {trans}");
+                Refuse($"State {currentStateID} does not have a target state  for transition {trans}");
             }
         }
 

@@ -5,6 +5,16 @@ public abstract class JValue(JType type) : JToken(type)
 {
     public abstract object? Value { get; }
 
+    public static implicit operator JValue(bool value) => new JBool(value);
+
+    public static implicit operator JValue(int value) => new JInt(value);
+
+    public static implicit operator JValue(long value) => new JLong(value);
+
+    public static implicit operator JValue(float value) => new JFloat(value);
+
+    public static implicit operator JValue(double value) => new JDouble(value);
+
     public static implicit operator JValue(string? value) => new JString(value);
 
     public sealed override object? GetValue() => Value;

@@ -27,7 +27,7 @@ public sealed partial class JsonReader
     {
         var lexeme = _lookahead ?? _lexer.Next();
         _lookahead = null;
-        EndOfJson = false;
+        end_of_json = false;
         return Step(lexeme);
     }
 
@@ -84,8 +84,8 @@ public sealed partial class JsonReader
         if (_place is Place.Root)
         {
             _lookahead = _lexer.Next();
-            EndOfJson = true;
-            EndOfInput = _lookahead is Lexeme.End;
+            end_of_json = true;
+            end_of_input = _lookahead is Lexeme.End;
         }
 
         return end;

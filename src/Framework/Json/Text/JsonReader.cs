@@ -14,6 +14,10 @@ public sealed partial class JsonReader(string text)
     private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _names =
         new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
 
+    private bool end_of_input;
+    private bool end_of_json;
+    private bool skip_non_members = true;
+
     public JsonReader(TextReader reader) : this(reader.ReadToEnd()) { }
 
     public bool AllowComments
@@ -29,13 +33,13 @@ public sealed partial class JsonReader(string text)
     }
 
     /// <summary>Whether the object mapper passes over names that its target lacks, rather than raising.</summary>
-    public bool SkipNonMembers { get; set; } = true;
+    public bool SkipNonMembers { get => skip_non_members; set => skip_non_members = value; }
 
     /// <summary>Whether the text is used up.</summary>
-    public bool EndOfInput { get; private set; }
+    public bool EndOfInput => end_of_input;
 
     /// <summary>Whether the last token closed a document.</summary>
-    public bool EndOfJson { get; private set; }
+    public bool EndOfJson => end_of_json;
 
     /// <summary>Whether a tree built from this reader has lost a member to a later one of the same name.</summary>
     public bool MetRepeatedName { get; internal set; }
@@ -68,11 +72,11 @@ public sealed partial class JsonReader(string text)
     /// <exception cref="JsonException">The text is malformed.</exception>
     public bool Read()
     {
-        Token = EndOfInput ? JsonToken.None : NextToken();
+        Token = end_of_input ? JsonToken.None : NextToken();
         return Token is not JsonToken.None;
     }
 
-    public void Close() => EndOfInput = EndOfJson = true;
+    public void Close() => end_of_input = end_of_json = true;
 
     private JsonToken TakeName()
     {

@@ -11,6 +11,8 @@ public sealed partial class JsonWriter
     private bool has_reached_end;
     private int indentation;
     private int indent_value = 1;
+    private bool pretty_print;
+    private bool validate = true;
 
     private enum Piece
     {
@@ -22,10 +24,10 @@ public sealed partial class JsonWriter
     }
 
     /// <summary>Whether every element and member gets a line of its own, indented with tabs.</summary>
-    public bool PrettyPrint { get; set; }
+    public bool PrettyPrint { get => pretty_print; set => pretty_print = value; }
 
     /// <summary>Whether a call that would make the text malformed raises <see cref="JsonException"/>.</summary>
-    public bool Validate { get; set; } = true;
+    public bool Validate { get => validate; set => validate = value; }
 
     /// <summary>The tabs for each level of pretty text.</summary>
     public int IndentValue
@@ -60,7 +62,7 @@ public sealed partial class JsonWriter
     {
         Begin(Piece.Name);
         PutString(name);
-        _text.Append(PrettyPrint ? ": " : ":");
+        _text.Append(pretty_print ? ": " : ":");
         context.ExpectingValue = true;
     }
 
@@ -74,7 +76,7 @@ public sealed partial class JsonWriter
         _text.Append(bracket);
         _outer.Push(context);
         context = inside;
-        if (PrettyPrint) indentation += indent_value;
+        if (pretty_print) indentation += indent_value;
     }
 
     private void Close(char bracket, Piece end)
@@ -82,7 +84,7 @@ public sealed partial class JsonWriter
         DoValidation(end);
         _outer.TryPop(out context);
         has_reached_end = _outer.Count == 0;
-        if (PrettyPrint) indentation -= indent_value;
+        if (pretty_print) indentation -= indent_value;
         PutNewline();
         _text.Append(bracket);
     }
@@ -103,12 +105,12 @@ public sealed partial class JsonWriter
 
     private void PutNewline()
     {
-        if (PrettyPrint && _text.Length > 0) _text.Append('\n').Append('\t', Math.Max(indentation, 0));
+        if (pretty_print && _text.Length > 0) _text.Append('\n').Append('\t', Math.Max(indentation, 0));
     }
 
     private void DoValidation(Piece piece)
     {
-        if (!Validate) return;
+        if (!validate) return;
 
         var nameIsDue = context is { InObject: true, ExpectingValue: false };
         var objection = piece switch

@@ -1,10 +1,5 @@
 namespace RPlugin.Http;
 
-/// <param name="error">Null when the request succeeded.</param>
-public delegate void OnHttpResponse(string? error, WebCall request);
-
-public delegate void OnProgress(float progress);
-
 /// <summary>A web call under way, and who is waiting for it.</summary>
 /// <param name="TimeOut">In seconds; zero or less means none.</param>
 public sealed record HttpRequest(WebCall www, OnHttpResponse? onDone, OnProgress? onProgress, float TimeOut)

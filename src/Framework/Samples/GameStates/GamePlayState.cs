@@ -4,9 +4,5 @@ namespace Sudoku.Framework.Samples;
 
 public sealed class GamePlayState : GameStateBase
 {
-    public override void OnEnter(IFsm<GameStateCtrl> fsm)
-    {
-        base.OnEnter(fsm);
-        Log.Message("CubeLeftRightState...Enter");
-    }
+    public override void OnEnter(IFsm<GameStateCtrl> fsm) => Log.Message("CubeLeftRightState...Enter");
 }

@@ -13,7 +13,8 @@ public sealed class UIStackTest : UIStack, IGuiDrawer
 
     public void OnGui()
     {
-        if (Gui.Button("主界面")) MainBoardGroup = Cover([TopPanel, MainBoard], destroyBefore: false, "this is args", 12, 45.0, this);
+        if (Gui.Button("主界面"))
+            MainBoardGroup = Cover([TopPanel, MainBoard], destroyBefore: false, "this is args", 12, 45.0, this);
         if (Gui.Button("叠加对话框并传参")) ActivePanelDialog.Show(123, "args", Owner);
         if (Gui.Button("覆盖新界面")) Cover([TopPanel, OtherBoard]);
         if (Gui.Button("回到上一层界面")) Back(destroy: true);

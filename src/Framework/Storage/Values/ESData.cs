@@ -1,7 +1,7 @@
 namespace Sudoku.Framework.Storage;
 
 /// <summary>A value that is kept in the encrypted preferences under its name.</summary>
-public abstract class ESData<T> : EventData<T> where T : struct
+public abstract class ESData<T> : EventData<T>
 {
     /// <summary>Starts from the stored value; without one, from the default, which is stored at once when auto-saving.</summary>
     protected ESData(string name, T defaultValue, bool autoSave)

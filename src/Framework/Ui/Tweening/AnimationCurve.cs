@@ -1,8 +1,5 @@
 namespace Tarvo.Ravex;
 
-/// <summary>A point of a curve, with the slopes at which the curve arrives and leaves.</summary>
-public readonly record struct CurveKey(float Time, float Value, float InTangent = 0, float OutTangent = 0);
-
 /// <summary>
 /// A smooth curve through keys given in order of time. Beyond its ends it goes straight on, so an ease that overshoots
 /// still does.

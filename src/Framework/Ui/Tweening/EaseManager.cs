@@ -49,14 +49,14 @@ public static class EaseManager
     /// <summary>Four parabolas, each a lower hop than the last.</summary>
     private static float BounceOut(float t)
     {
-        const float span = 2.75f;
-        var (apex, height) = (t * span) switch
+        const float Span = 2.75f;
+        var (apex, height) = (t * Span) switch
         {
             < 1 => (0f, 0f),
             < 2 => (1.5f, 0.75f),
             < 2.5f => (2.25f, 0.9375f),
             _ => (2.625f, 0.984375f),
         };
-        return MathF.Pow(t * span - apex, 2) + height;
+        return MathF.Pow(t * Span - apex, 2) + height;
     }
 }

@@ -8,13 +8,9 @@ public sealed class ChangeTheme
     public List<Text> TxtType0 = [], TxtType1 = [], TxtType2 = [], TxtType3 = [];
     public List<Text> TxtType4 = [], TxtType5 = [], TxtType6 = [], TxtType7 = [];
 
-    /// <summary>The image classes in order.</summary>
-    public IReadOnlyList<List<Image>> AllImgList =>
-        field ??= [ImgType0, ImgType1, ImgType2, ImgType3, ImgType4, ImgType5, ImgType6, ImgType7];
-
-    /// <summary>The text classes in order.</summary>
-    public IReadOnlyList<List<Text>> AllTxtList =>
-        field ??= [TxtType0, TxtType1, TxtType2, TxtType3, TxtType4, TxtType5, TxtType6, TxtType7];
+    // Filled afresh for each change, since a screen may have given a class another list.
+    private readonly List<List<Image>> AllImgList = [];
+    private readonly List<List<Text>> AllTxtList = [];
 
     public void ChangeColorFromTheme(List<Color> theme_ImgColorType, List<Color> theme_TxtColorType)
     {
@@ -22,11 +18,21 @@ public sealed class ChangeTheme
         ChangeTxtColor(theme_TxtColorType);
     }
 
-    public void ChangeImgColor(List<Color> colors) => Paint(AllImgList, colors);
+    public void ChangeImgColor(List<Color> colors)
+    {
+        AllImgList.Clear();
+        AllImgList.AddRange(ImgType0, ImgType1, ImgType2, ImgType3, ImgType4, ImgType5, ImgType6, ImgType7);
+        Paint(AllImgList, colors);
+    }
 
-    public void ChangeTxtColor(List<Color> colors) => Paint(AllTxtList, colors);
+    public void ChangeTxtColor(List<Color> colors)
+    {
+        AllTxtList.Clear();
+        AllTxtList.AddRange(TxtType0, TxtType1, TxtType2, TxtType3, TxtType4, TxtType5, TxtType6, TxtType7);
+        Paint(AllTxtList, colors);
+    }
 
-    private static void Paint<T>(IReadOnlyList<List<T>> classes, List<Color> colors) where T : Graphic
+    private static void Paint<T>(List<List<T>> classes, List<Color> colors) where T : Graphic
     {
         for (var i = 0; i < classes.Count; i++)
             foreach (var graphic in classes[i]) graphic.Color = colors[i];

@@ -11,8 +11,7 @@ public sealed class SubPool(Transform parent, Template template)
 
     public SceneObject Spawn()
     {
-        if (m_objects.Find(copy => !copy.Active) is not { } spawned)
-            m_objects.Add(spawned = m_prefab.Instantiate(m_parent.Owner, keepWorldPlacement: true));
+        var spawned = m_objects.Find(copy => !copy.Active) ?? AddCopy();
         spawned.Active = true;
         return spawned;
     }
@@ -25,4 +24,11 @@ public sealed class SubPool(Transform parent, Template template)
     public void UnSpawnAll() => m_objects.ForEach(copy => copy.Active = false);
 
     public bool Contains(SceneObject copy) => m_objects.Contains(copy);
+
+    private SceneObject AddCopy()
+    {
+        var copy = m_prefab.Instantiate(m_parent.Owner, keepWorldPlacement: true);
+        m_objects.Add(copy);
+        return copy;
+    }
 }

@@ -75,6 +75,35 @@ public sealed class ScrollerTests : IDisposable
         Assert.Equal(["index超出边界"], _app.Errors);
     }
 
+    [Fact]
+    public void AVerticalPagerTurnsBackFromAPageThatShorterDataLacks()
+    {
+        var pager = _pages.Add(new MidScroller { Cell = Page });
+        pager.SetDatas(new List<int> { 0, 1, 2, 3 }, null);
+        pager.SetIndex(3);
+        pager.SetDatas(new List<int> { 0, 1 }, null);
+
+        for (var turn = 0; turn < 3; turn++) pager.ScrollPre();
+        Host.Wait(1.1);
+
+        Assert.Equal([0], Shown);
+    }
+
+    [Theory]
+    [InlineData(1, 500)]
+    [InlineData(2, 1000)]
+    [InlineData(3, 0)]
+    public void ASidewaysViewJumpsToItsStartMiddleOrEnd(int page, float offset)
+    {
+        var row = _pages.Child("Row", Place.At(0, 0, 2080, 100));
+        var view = _pages.Add(new ScrollView { Horizontal = true, Content = row.Transform });
+        Host.Step();
+
+        _pages.Add(new ScrollViewV1 { ScrollRect = view }).SetCurPage(page);
+
+        Assert.Equal(offset, view.Offset.X, 0.01);
+    }
+
     [Theory]
     [InlineData(true, -200, -150, 51, false)]
     [InlineData(true, -150, -200, 50, true)]

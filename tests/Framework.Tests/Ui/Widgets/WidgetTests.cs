@@ -1,4 +1,6 @@
 using _UI.GameScript.Util.UI;
+using QTool;
+using QUtil.UI;
 
 namespace Sudoku.Framework.Tests.Ui.Widgets;
 
@@ -49,12 +51,107 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["dark", "clear", "in"], _heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenFadesInWhenShownOrUncoveredButNotWhenAnOverlayCloses(bool onlyOnResume)
+    {
+        _node.Add(new Black { CanvasGroup = _node.Add<CanvasGroup>() });
+        var stack = TestApp.NewCanvas().Add<UIStack>();
+        var fade = new UIFadeIn { onlyOnResume = onlyOnResume };
+        var fading = new Template("Fading", () => new SceneObject("Fading").Add(fade).Owner);
+        var plain = new Template("Plain", () => new SceneObject("Plain"));
+
+        Assert.Equal(!onlyOnResume, Fades(() => stack.Cover([fading])));
+        stack.Overlay([plain]);
+        Assert.False(Fades(() => stack.Back(destroy: true)));
+        stack.Cover([plain]);
+        Assert.True(Fades(() => stack.Back(destroy: true)));
+
+        bool Fades(Action move)
+        {
+            Host.Wait(0.6);
+            move();
+            return Black.Ins.Active;
+        }
+    }
+
     [Fact]
-    public void AThemeNeedsColoursOnlyForTheClassesInUse()
+    public void AToggleSwapsItsFacesAndColours()
+    {
+        var toggle = _node.Add<Image>().Owner.Add<Toggle>();
+        var (on, off) = (_node.Child("On").Add<Image>(), _node.Child("Off").Add<Image>());
+        var (text, tick) = (_node.Child("Text").Add<Text>(), _node.Child("Tick"));
+        var faces = _node.Add(new HandlerToggle { onImage = on.Owner, offImage = off.Owner, targetsText = text });
+        _node.Add(new QToggleSet { onNode = tick });
+        faces.SetOnColor(0, 0, 0, 1);
+        faces.SetInitColor();
+        Assert.Equal((false, true, false, Color.White), (on.Active, off.Active, tick.Active, text.Color));
+
+        Host.Tap("Node");
+
+        Assert.Equal((true, false, true, Color.Black), (on.Active, off.Active, tick.Active, text.Color));
+        Assert.Equal((true, Color.Black, Color.White), (toggle.IsOn, on.Color, off.Color));
+    }
+
+    [Fact]
+    public void AHeldPressBeatsOnlyAfterItsDelay()
+    {
+        var press = _node.Add<Image>().Owner.Add<ItemLongTapLoopDoTask>();
+        Host.Step();
+
+        Host.Hold(new Vector2(10, 10), 0.7);
+        Assert.Equal((-1, 0), (press.time, press.timer));
+        Host.Hold(new Vector2(10, 10), 1.1);
+        Assert.InRange(press.timer, 0.05f, 0.15f);
+    }
+
+    [Fact]
+    public void ParticlesKeepRealTimeWhileTheGameStandsStill()
+    {
+        var (own, child) = (_node.Add<ParticleSystem>(), _node.Child("Sparks").Add<ParticleSystem>());
+        _node.Add<ParticalSystemIgnoreTimeScale>();
+        Frame.TimeScale = 0;
+
+        Host.Step(61);
+
+        Assert.All([own, child], particles => Assert.Equal(1, particles.Time, 0.001));
+    }
+
+    [Fact]
+    public void ARefreshedLayoutIsLeftRunning()
+    {
+        var layout = _node.Add<VerticalLayout>();
+        var refresher = _node.Add<LayoutRefreshAutoSize>();
+        Assert.Null(refresher.layoutGroup);
+
+        Host.Step();
+
+        Assert.Equal((layout, true), (refresher.layoutGroup, layout.IsRunning));
+    }
+
+    [Fact]
+    public void TheBackgroundIsDimmedAndBareWhileTheMenuIsCovered()
+    {
+        var (flower, word, extra) = (_node.Child("Flower").Add<Image>(), _node.Child("Word").Add<Image>(), _node.Child("Extra"));
+        _node.Add(new MainBGManager { flower = flower, word = word, hide = [extra] });
+
+        MainBGManager.Ins.onMainBoardCover();
+        Assert.Equal((0.58f, 0.58f, false), (flower.Color.A, word.Color.A, extra.Active));
+        MainBGManager.Ins.onMainBoardResume();
+        Assert.Equal((Color.White, Color.White, true), (flower.Color, word.Color, extra.Active));
+    }
+
+    [Fact]
+    public void AThemeNeedsColoursOnlyForTheClassesNowInUse()
     {
         var (image, text) = (_node.Add<Image>(), _node.Child("Text").Add<Text>());
 
-        new ChangeTheme { ImgType1 = [image], TxtType0 = [text] }.ChangeColorFromTheme([Color.White, Color.Black], [Color.Clear]);
+        var theme = new ChangeTheme { ImgType1 = [image] };
+        theme.ChangeColorFromTheme([Color.White, Color.White], []);
+
+        theme.TxtType0 = [text];
+        theme.ChangeColorFromTheme([Color.White, Color.Black], [Color.Clear]);
 
         Assert.Equal((Color.Black, Color.Clear), (image.Color, text.Color));
     }
@@ -90,6 +187,19 @@ public sealed class WidgetTests : IDisposable
 
         Assert.All([area, safe, cover], panel => Assert.Equal(0, Vector2.Distance(new(areaWidth, areaHeight), panel.Size), 0.01));
         Assert.Equal((side, end), (left.Owner.Active ? left.Width : null, top.Owner.Active ? top.Height : null));
+    }
+
+    [Fact]
+    public void AFullScreenObjectLeavesTheSafeAreaOnlyOnTheSidesThatItExtends()
+    {
+        var (area, safe) = (_node.Child("Area", Place.Center(400, 400)), _node.Child("Safe", Place.Center(100, 100, right: 20)));
+        safe.Transform.LocalScale = new Vector3(2);
+        _node.Add(new ScreenFit { GameArea = area.Transform, SafeArea = safe.Transform });
+
+        var cover = area.Child("Cover").Add(new FullScreen { ExtendToTop = true, ExtendToLeft = true }).Transform;
+
+        Assert.Equal(0, Vector2.Distance(new(320, 300), cover.Size), 0.01);
+        Assert.Equal(0, Vector2.Distance(new(-40, 50), cover.AnchoredPosition), 0.01);
     }
 
     [Theory]

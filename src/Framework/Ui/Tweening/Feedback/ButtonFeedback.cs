@@ -28,9 +28,9 @@ public abstract class ButtonFeedback<T> : Component, RavexEventSystemsInterface 
 
     public void OnPointerClick(PointerEvent pointer) { }
 
-    public void OnPointerUp(PointerEvent pointer) => TweenTo(null);
+    public void OnPointerUp(PointerEvent pointer) => TweenTo(setting: null);
 
-    public void OnPointerExit(PointerEvent pointer) => TweenTo(null);
+    public void OnPointerExit(PointerEvent pointer) => TweenTo(setting: null);
 
     /// <summary>The value that <see cref="hover"/> or <see cref="pressed"/> stands for.</summary>
     protected abstract T ValueFor(Vector3 setting);

@@ -23,6 +23,8 @@ public sealed class ItemLongTapLoopDoTask : Component, IPointerDown, IPointerUp
     {
         if (time < 0) return;
         time += Frame.Delta;
-        if (time > startDelay && oneTime) timer = timer + Frame.Delta > taskFrequency ? 0 : timer + Frame.Delta;
+        if (time <= startDelay || !oneTime) return;
+        timer += Frame.Delta;
+        if (timer > taskFrequency) timer = 0;
     }
 }

@@ -5,7 +5,6 @@ public sealed class TweenOnUIShow : UIBehaviour
 {
     public override void OnUIShow(object[] args)
     {
-        base.OnUIShow(args);
         foreach (var tweener in Owner.GetAll<UITweener>())
         {
             tweener.ResetToBeginning();

@@ -9,13 +9,11 @@ public sealed class UIFadeIn : UIBehaviour
 
     public override void OnUIShow(object[] args)
     {
-        base.OnUIShow(args);
         if (!onlyOnResume) Black.FadeIn(Seconds);
     }
 
     public override void OnUIResume(bool fromCover)
     {
-        base.OnUIResume(fromCover);
         if (fromCover) Black.FadeIn(Seconds);
     }
 }

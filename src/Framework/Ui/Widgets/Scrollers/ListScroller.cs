@@ -11,7 +11,7 @@ public abstract class ListScroller : RecyclingGrid<SimpleViewHolder>
     public IList Data { get; private set; } = Array.Empty<object>();
 
     /// <summary>Empties the bound list and shows no items.</summary>
-    public virtual void ClearActive()
+    public void ClearActive()
     {
         if (Data.IsFixedSize) Data = Array.Empty<object>();
         else Data.Clear();

@@ -26,13 +26,13 @@ public sealed class MidScroller : ListScroller
 
     public void SetIndex(int index)
     {
-        if (HasPage(index)) ScrollTo(curItemIndex = index);
+        if (index >= 0 && index < ItemCount) ScrollTo(curItemIndex = index);
         else Log.Error("index超出边界");
     }
 
-    public void ScrollNext() => TurnTo(curItemIndex + 1);
+    public void ScrollNext() => Turn(step: 1, isPossible: curItemIndex < ItemCount - 1);
 
-    public void ScrollPre() => TurnTo(curItemIndex - 1);
+    public void ScrollPre() => Turn(step: -1, isPossible: curItemIndex > 0);
 
     public void ScrollCurrentMiddle() => SmoothScrollTo(curItemIndex, ScrollSeconds);
 
@@ -49,13 +49,10 @@ public sealed class MidScroller : ListScroller
     private protected override void SizePrototype() =>
         Prototype.Transform.Height = Transform.VectorFromWorld(Vector3.UnitY * Screen.Height).Y;
 
-    private bool HasPage(int index) => index >= 0 && index < ItemCount;
-
-    private void TurnTo(int index)
+    private void Turn(int step, bool isPossible)
     {
-        var turns = HasPage(index);
-        if (turns) curItemIndex = index;
+        if (isPossible) curItemIndex += step;
         ScrollCurrentMiddle();
-        if (turns) OnScrollFinish?.Invoke();
+        if (isPossible) OnScrollFinish?.Invoke();
     }
 }
