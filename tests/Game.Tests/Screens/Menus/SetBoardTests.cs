@@ -7,7 +7,7 @@ public sealed class SetBoardTests
     [InlineData("calculateTimerToggle", "IsCalculateTime", "Timer", false)]
     [InlineData("mistakeLimitToggle", "IsMistakeLimit", "MistakeLimit", false)]
     [InlineData("selectNumberToggle", "IsSelectNumberFirst", "NumberFirst", true)]
-    [InlineData("ariseShowAreaToggle", "IsSelecAreatHighLight", "Highlight areas", false)]
+    [InlineData("ariseShowAreaToggle", "IsSelecAreatHighLight", "Highlight area", false)]
     [InlineData("ariseShowSameNumToggle", "IsSameNumberHighLight", "Highlight number", false)]
     [InlineData("aiHintToggle", "IsAutoTips", "Smart Hint", false)]
     [InlineData("autoFinishToggle", "IsAutoComplete", "Auto Complete", false)]
