@@ -23,6 +23,7 @@ public static class Launcher
         Scene.Register(MenuScene.Name, () =>
         {
             Scene.Create(nameof(Autosave)).Add<Autosave>();
+            if (console) GMMenu.Build();
             MenuScene.Build();
         });
         Scene.Load(MenuScene.Name);

@@ -8,6 +8,8 @@ internal sealed unsafe partial class Window
     private static readonly TimeSpan FullPace = TimeSpan.FromSeconds(Frame.Nominal);
     private static readonly Vector2 Outside = new(-1);
 
+    private readonly HashSet<SDL_FingerID> _fingers = [];
+
     /// <summary>
     /// Sleeps until the next frame is due, handing the application what happens meanwhile. A click or a key brings the
     /// frame on at once; a moving mouse, which may report a thousand times a second, only brings it to full pace.
@@ -56,6 +58,11 @@ internal sealed unsafe partial class Window
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.PointerReleased();
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                if (happened.Type == SDL_EVENT_FINGER_DOWN) _fingers.Add(happened.tfinger.fingerID);
+                else _fingers.Remove(happened.tfinger.fingerID);
+                InputQueue.TouchesChanged(_fingers.Count);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.WheelTurned(new Vector2(happened.wheel.x, happened.wheel.y));

@@ -7,6 +7,9 @@ namespace Sudoku.Engine.Immediate;
 /// </summary>
 public static partial class Gui
 {
+    /// <summary>Above any layer that an application would choose, but for the one that is meant to show over its tools.</summary>
+    public const int SortingLayer = int.MaxValue - 1;
+
     /// <summary>Scales and moves what is drawn from now on, from its own units to window pixels.</summary>
     public static Matrix3x2 Matrix { get; set; } = Matrix3x2.Identity;
 

@@ -44,6 +44,7 @@ internal static class GuiPass
     private static void Draw()
     {
         Drawers.RemoveAll(static drawer => !drawer.IsRunning || drawer.IsDestroyed);
+        if (_desk is { Object.IsDestroyed: true }) _desk = null;
         (_isRunning, WasUsed) = (true, false);
         for (var i = 0; i < Drawers.Count; i++)
         {

@@ -18,6 +18,8 @@ public static class InputQueue
     /// <summary>The window lost the pointer in mid-press.</summary>
     public static void PointerCancelled() => Events.Enqueue((Pointer.Cancel, true));
 
+    public static void TouchesChanged(int count) => Events.Enqueue((() => Pointer.TouchCount = count, true));
+
     public static void WheelTurned(Vector2 notches) => Events.Enqueue((() => Pointer.Scroll(notches), false));
 
     /// <summary>Also for a key that repeats.</summary>

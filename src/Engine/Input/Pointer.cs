@@ -23,7 +23,7 @@ public static class Pointer
     {
         (_event, Position) = (new PointerEvent(), Outside);
         (_hovered, _pressed, _dragged, _isDragging, _lastPress) = (null, null, null, false, default);
-        (IsDown, WentDown, Released) = (false, false, null);
+        (IsDown, WentDown, Released, TouchCount) = (false, false, null, 0);
     };
 
     /// <summary>Raised after each release has been handled, whatever it was over.</summary>
@@ -36,6 +36,9 @@ public static class Pointer
 
     /// <summary>Whether it was pressed in this frame.</summary>
     public static bool WentDown { get; private set; }
+
+    /// <summary>How many fingers are on a touch screen. The first of them is the pointer.</summary>
+    public static int TouchCount { get; internal set; }
 
     /// <summary>The shape that the host should show.</summary>
     public static Cursor Cursor => _hovered?.GetInParents<Selectable>() is { Interactable: true } control ? control.Cursor : Cursor.Arrow;

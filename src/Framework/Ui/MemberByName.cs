@@ -3,9 +3,9 @@ using System.Reflection;
 
 namespace Sudoku.Framework.Ui;
 
-/// <summary>Finds the members that a layout refers to by name.</summary>
+/// <summary>Finds the members that a layout or a host refers to by name.</summary>
 [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The application's own assemblies are kept whole.")]
-internal static class MemberByName
+public static class MemberByName
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -27,4 +27,12 @@ internal static class MemberByName
     /// <summary>A public property, or else a public field.</summary>
     public static MemberInfo? Value(object target, string name) =>
         (MemberInfo?)target.GetType().GetProperty(name) ?? target.GetType().GetField(name);
+
+    /// <summary>What that property or field holds; null when there is none.</summary>
+    public static object? Read(object target, string name) => Value(target, name) switch
+    {
+        PropertyInfo property => property.GetValue(target),
+        FieldInfo field => field.GetValue(target),
+        _ => null,
+    };
 }

@@ -3,15 +3,13 @@ namespace Sudoku.Engine.Immediate;
 /// <summary>The canvas that <see cref="Gui"/> draws on: textures at the bottom, then loose controls, then the windows.</summary>
 internal sealed class GuiDesk : GuiGroup
 {
-    public const int SortingLayer = int.MaxValue;
-
     private readonly Dictionary<int, GuiWindow> _windows = [];
     private readonly GuiLooseColumn _loose = new();
 
     public GuiDesk() : base("Gui", axis: 1)
     {
         Object.KeepAcrossScenes = true;
-        Object.Add(new Canvas { SortingLayer = SortingLayer });
+        Object.Add(new Canvas { SortingLayer = Gui.SortingLayer });
         Holder = Object.Child("Textures", Place.Fill());
         _loose.Object.SetParent(Object);
         Scene.Add(Object);

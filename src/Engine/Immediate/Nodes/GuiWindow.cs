@@ -12,7 +12,7 @@ internal sealed class GuiWindow : GuiGroup
 
     public GuiWindow() : base("Window", axis: 1)
     {
-        _sorting = Object.Add(new Canvas { SortingLayer = GuiDesk.SortingLayer, SortingOrder = 1 });
+        _sorting = Object.Add(new Canvas { SortingLayer = Gui.SortingLayer, SortingOrder = 1 });
         _shield = Object.Child("Shield", Place.Fill(-ShieldReach)).Add(new Image { Color = Color.Clear }).Owner;
         Object.Child("Panel", Place.Fill()).Add(new Image { Color = GuiSkin.Panel, Radius = GuiSkin.WindowRadius });
         Object.Child("Border", Place.Fill()).Add(new Image { Color = GuiSkin.Border, Radius = GuiSkin.WindowRadius, Stroke = 1 });
