@@ -2,6 +2,7 @@ using System.CommandLine;
 using Sudoku.Workbench.Banks;
 using Sudoku.Workbench.Config;
 using Sudoku.Workbench.Gallery;
+using Sudoku.Workbench.Monkey;
 using Sudoku.Workbench.Play;
 using Sudoku.Workbench.Sounds;
 
@@ -9,6 +10,7 @@ var workbench = new RootCommand("Tools for the people who work on the game.")
 {
     PlayCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     BanksCommand.Create(),
     SoundsCommand.Create(),
     ConfigCommand.Create(),

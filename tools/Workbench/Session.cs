@@ -35,6 +35,8 @@ public sealed class Session : IDisposable
     /// <summary>Taps, time and pictures. A restart replaces it.</summary>
     public HeadlessHost Host { get; private set; }
 
+    public MoodyDevice Device { get; } = new();
+
     /// <summary>The errors and exceptions that the game has logged, for the caller to report and clear.</summary>
     public List<LogEntry> Errors { get; } = [];
 
@@ -90,7 +92,7 @@ public sealed class Session : IDisposable
     private void StartUp()
     {
         const double patienceSeconds = 60;
-        Launcher.Launch(_settings.Console);
+        Launcher.Launch(_settings.Console, Device.InFrontOf);
         while (!Client.IsInited)
         {
             if (Frame.RealTime > patienceSeconds)

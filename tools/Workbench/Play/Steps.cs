@@ -7,7 +7,8 @@ public sealed class Steps(Session session, TextWriter output)
 {
     public const string Usage = """
         tap AT | hold AT SECONDS | drag AT DX DY | wheel AT NOTCHES | type TEXT | key NAME
-        wait SECONDS | clock DATETIME | minimise | restore | restart | shot FILE | list | # a comment
+        wait SECONDS | clock DATETIME | minimise | restore | quit | kill | restart
+        device prompt|late|unready|refusing | shot FILE | list | # a comment
         AT is the name of an object, or X Y in window pixels.
         """;
 
@@ -50,6 +51,9 @@ public sealed class Steps(Session session, TextWriter output)
             ["clock", _, ..] => () => session.Host.Now = DateTime.Parse(Rest(), CultureInfo.InvariantCulture),
             ["minimise"] => () => Application.SetPaused(true),
             ["restore"] => () => Application.SetPaused(false),
+            ["quit"] => () => Application.Stop(),
+            ["kill"] => () => Application.Stop(sendQuitNotice: false),
+            ["device", var mood] => () => session.Device.Mood = Named<DeviceMood>(mood),
             ["restart"] => () => session.Restart(),
             ["shot", _, ..] => () => Running.Shot(Rest().Trim()),
             ["list"] => () => output.WriteLine(Listing.Of(session).ToJson()),
@@ -72,10 +76,12 @@ public sealed class Steps(Session session, TextWriter output)
         _ => session.Host.PointOf(string.Join(' ', at)),
     };
 
-    private static Key KeyNamed(string name) =>
-        Enum.TryParse<Key>(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name, true, out var key) && Enum.IsDefined(key)
-            ? key
-            : throw new FormatException($"The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+    private static Key KeyNamed(string name) => Named<Key>(char.IsAsciiDigit(name[0]) ? $"Digit{name}" : name);
+
+    private static T Named<T>(string name) where T : struct, Enum =>
+        Enum.TryParse<T>(name, ignoreCase: true, out var value) && Enum.IsDefined(value)
+            ? value
+            : throw new FormatException($"{name} is not one of {string.Join(", ", Enum.GetNames<T>())}.");
 
     private static double Seconds(string text) =>
         Number(text) is >= 0 and <= int.MaxValue and var seconds

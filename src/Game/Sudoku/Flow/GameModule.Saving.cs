@@ -14,9 +14,9 @@ public sealed partial class GameModule
         return SaveForm.Write(Describe);
     }
 
-    private void InitForGame(JObject save)
+    /// <summary>Takes the module's state from a whole save.</summary>
+    public void Load(JObject save)
     {
-        EventOnTomorrow.Register(OnRefreshInfo);
         var saved = save[ToJsonKey()].OptObject();
         SaveForm.Read(saved, Describe);
 
@@ -25,6 +25,12 @@ public sealed partial class GameModule
         if (string.IsNullOrEmpty(FirstOpenGameTime)) FirstOpenGameTime = Clock.Today.ToString("yyyy-MM-dd");
         (DailyChallengeMinYear, DailyChallengeMinMonth) = (BankAddress.FirstDay.Year, BankAddress.FirstDay.Month);
         if (CurrentMaxLevelType is not LevelType.None) CalculateLevel();
+    }
+
+    private void InitForGame(JObject save)
+    {
+        EventOnTomorrow.Register(OnRefreshInfo);
+        Load(save);
     }
 
     /// <summary>The saved members in their order. Existing saves rely on the keys, odd spellings included.</summary>

@@ -1,0 +1,35 @@
+using Sudoku.Game;
+
+namespace Sudoku.Workbench.Monkey;
+
+/// <summary>What has to hold after every step, whatever the player does.</summary>
+internal sealed class Invariants(Session session)
+{
+    private const string MainMenu = "UI/MainBoard";
+    private const string Scrim = "UI/BlackBg";
+
+    private readonly SaveWatch _save = new();
+    private (GameData? Game, string Givens) _lastSeen = (null, "");
+
+    /// <summary>What is wrong; null when nothing is.</summary>
+    public string? Violation() => Logged() ?? (Application.IsRunning ? Stack() ?? Givens() : null) ?? _save.Violation() ?? Logged();
+
+    private string? Logged() => session.Errors is [var first, ..] ? $"The game logged: {first.Text}" : null;
+
+    private static string? Stack()
+    {
+        var screens = ModMenu.Ins.OpenScreens.Where(screen => !screen.StartsWith(Scrim, StringComparison.Ordinal)).ToList();
+        var fault = screens is not [MainMenu, ..] ? "The main menu is not at the bottom of the stack"
+            : screens.Distinct().Count() < screens.Count ? "A screen is open twice"
+            : null;
+        return fault is null ? null : $"{fault}: {string.Join(", ", screens)}";
+    }
+
+    private string? Givens()
+    {
+        if (BlockManager.Ins is not { _gameData: { } game } board) return null;
+        var (before, givens) = (_lastSeen, string.Concat(board.Blocks.Select(cell => cell.IsGiven ? cell.Digit : 0)));
+        _lastSeen = (game, givens);
+        return before.Game == game && before.Givens != givens ? $"The givens changed from {before.Givens} to {givens}" : null;
+    }
+}
