@@ -53,6 +53,11 @@ public static class Layouts
         ("UI/PlayingMethodGuideBoard", PlayingMethodGuideBoardLayout.Build),
 
         // Services
+        ("UI/AlphaBg", () => OverlayLayouts.Scrim("AlphaBg")),
+        ("UI/AlphaBGBlock", () => OverlayLayouts.Scrim("AlphaBGBlock")),
+        ("UI/TarvoAdDialog", TarvoAdDialogLayout.Build),
+        ("UI/QRCodeDialog", QRCodeDialogLayout.Build),
+        ("UI/TRPass", TRPassLayout.Build),
     ];
 
     public static void Register()

@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>Signs the player in.</summary>
+/// <summary>Signs the player in, through the makers' account service where that is in use and else through the device side.</summary>
 public sealed class LoginModule : BaseModule
 {
     /// <summary>The account that is signed in, if any.</summary>
@@ -8,18 +8,47 @@ public sealed class LoginModule : BaseModule
 
     private static NativeModule Native => Client.Ins.Native;
 
+    private static ClientConfig Config => Client.Ins.Config;
+
+    /// <summary>Start-up waits here while a stored account signs in.</summary>
     public void Init(JsonLiteDB db, JObject json, Action? cb)
     {
         Native.RegisterEvent(Defines.LogoutEvent, _ => DoLogout());
-        cb?.Invoke();
+        Config.UseTarvo = Config.UseTarvo || TRPassLogin.Username.Length > 0;
+        if (!Config.UseTarvo)
+        {
+            cb?.Invoke();
+            return;
+        }
+
+        TRPassLogin.SetAppID(Config.TarvoAppID);
+        TRPassLogin.AutoLogin(record =>
+        {
+            LoginData = record;
+            cb?.Invoke();
+            if (record is not null && !TRPassLogin.isBindCard) TRPassUI.Show(Config.TarvoAppID, null, TRPassUIType.BindCard);
+        });
     }
 
-    public void Login(bool isAuto, Action<JObject?>? cb) =>
-        Native.Login(new JObject { ["autoVisitor"] = isAuto, ["deviceid"] = Native.GetDeviceID() }, cb);
+    public void Login(bool isAuto, Action<JObject?>? cb)
+    {
+        if (Config.UseTarvo) TRPassUI.Show(Config.TarvoAppID, cb, TRPassUIType.Login);
+        else Native.Login(new JObject { ["autoVisitor"] = isAuto, ["deviceid"] = Native.GetDeviceID() }, cb);
+    }
 
     public void Logout() => Native.Logout();
 
-    public void OpenUserCenter() => Native.OpenUserCenter();
+    public void OpenUserCenter()
+    {
+        if (!Config.UseTarvo)
+        {
+            Native.OpenUserCenter();
+            return;
+        }
+
+        TRPassLogin.SetAppID(Config.TarvoAppID);
+        TRPassLogin.OpenUserCenter();
+    }
 
     /// <summary>The device side has signed the player out. No progress depends on the account.</summary>
     public void DoLogout() { }

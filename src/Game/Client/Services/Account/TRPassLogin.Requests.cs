@@ -1,0 +1,101 @@
+using Form = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Sudoku.Game;
+
+// A login's callback gets the login record, or else null after a toast has said what went wrong.
+public static partial class TRPassLogin
+{
+    private const int SuccessCode = 0;
+    private const int NoCode = -1;
+
+    private static string Caller => $"AppID={AppID} Device={DeviceID} Version={TRPASS_VERSION}";
+
+    /// <summary>Signs the stored account in. Without one it answers null at once.</summary>
+    public static void AutoLogin(Action<JObject?> cb)
+    {
+        if ((Username, Password) is ({ Length: > 0 } username, { Length: > 0 } password)) Login(username, password, cb);
+        else cb(null);
+    }
+
+    /// <summary>Signs in as this device's visitor.</summary>
+    public static void QuickLogin(Action<JObject?> cb)
+    {
+        Trace($"QuickLogin: {Caller}");
+        PostWaiting("login_with_visitor", Signed([]), (error, reply) => cb(RequestCallback(error, reply)));
+    }
+
+    public static void Login(string username, string password, Action<JObject?> cb)
+    {
+        Trace($"Login: {Caller} Username={username}");
+        Post("login_with_username", Credentials(username, password), (error, reply) => cb(RequestCallback(error, reply)));
+    }
+
+    public static void Register(string username, string password, Action<JObject?> cb)
+    {
+        Trace($"Register: {Caller} Username={username}");
+        PostWaiting("register_with_username", Credentials(username, password), (error, reply) => cb(RequestCallback(error, reply)));
+    }
+
+    /// <summary>Binds an identity card to the account that is signed in.</summary>
+    public static void BindCard(string cardName, string cardID, Action<bool> cb)
+    {
+        Trace($"BindCard: {cardName}");
+        var form = new Form { ["cardname"] = cardName, ["cardid"] = cardID, ["token"] = Token };
+        PostWaiting("bind_card", form, (error, reply) => cb(ReadBinding(error, reply)));
+    }
+
+    /// <summary>Takes the account from the reply to a login, and gives the login record.</summary>
+    public static JObject? RequestCallback(string? error, string reply)
+    {
+        if (error is not null)
+        {
+            Trace($"RequestCallback: {error}");
+            CommonTip.Show(LocalizedUtil.T("GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK_1"));
+            return null;
+        }
+
+        var json = JObject.OptParse(reply);
+        if (!Succeeded(json, "OnLogin", LocalizedUtil.T("GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK"))) return null;
+        var data = json["data"].OptObject();
+        (Username, Password) = (data["username"].OptString(Username), data["password"].OptString(Password));
+        (OpenID, Token, isBindCard) = (data["open_id"].OptString(), data["token"].OptString(), data["id_card"].OptBool());
+        return new JObject { ["type"] = TRPASS_NAME, ["appid"] = AppID, ["openid"] = OpenID, ["token"] = Token };
+    }
+
+    private static bool ReadBinding(string? error, string reply)
+    {
+        if (error is null) return isBindCard = Succeeded(JObject.OptParse(reply), "BindCard", "实名认证失败");
+        Trace($"BindCard Error: {error}");
+        CommonTip.Show(error);
+        return false;
+    }
+
+    /// <summary>Shows a refusal as a toast, in the service's words or else as <paramref name="refusal"/>.</summary>
+    private static bool Succeeded(JObject reply, string step, string refusal)
+    {
+        var code = reply["code"].OptInt(NoCode);
+        Trace($"{step}: {code}");
+        if (code != SuccessCode) CommonTip.Show(reply["msg"].OptString(refusal));
+        return code == SuccessCode;
+    }
+
+    private static Form Credentials(string username, string password) => Signed(new() { ["username"] = username, ["pwd"] = password });
+
+    private static Form Signed(Form form) => new(form) { ["appid"] = AppID, ["device"] = DeviceID, ["version"] = TRPASS_VERSION };
+
+    private static void PostWaiting(string operation, Form form, Action<string?, string> onReply)
+    {
+        WaitTip.Show();
+        Post(operation, form, (error, reply) =>
+        {
+            WaitTip.Hide();
+            onReply(error, reply);
+        });
+    }
+
+    private static void Post(string operation, Form form, Action<string?, string> onReply)
+    {
+        if (AccountAddress(operation) is { } url) HttpManager.SimplePost(url, form, (error, call) => onReply(error, call.Text));
+        else Application.Post(() => onReply(ServiceHosts.UnavailableText, ""));
+    }
+}

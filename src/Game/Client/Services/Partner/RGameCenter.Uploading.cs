@@ -1,0 +1,78 @@
+namespace Sudoku.Game;
+
+public sealed partial class RGameCenter
+{
+    private static bool isSendingLog;
+
+    /// <summary>The seconds between two heartbeats, as the platform has asked; 0 for none.</summary>
+    private static int hbInterval;
+
+    /// <summary>Uploads the head of the oldest batch. Its events stay on disk until the platform has answered.</summary>
+    /// <returns>Whether an upload has been started.</returns>
+    private static bool SendLogs()
+    {
+        if (isSendingLog || Batches() is not [var (_, file), ..]) return false;
+        var events = ReadArray(file);
+        var (sent, rest) = (new JArray(events.Take(LOG_BATCH_LIMIT)), new JArray(events.Skip(LOG_BATCH_LIMIT)));
+        var upload = new JObject { ["logs"] = sent, ["time"] = Now };
+        if (sent.OfType<JObject>().Any(entry => entry["type"].GetString() == OpenEvent) && !TryAddIdentity(upload))
+        {
+            Log.Error("[RGameCenter] Report failed: AppID is null");
+            return false;
+        }
+
+        isSendingLog = true;
+        Send("Report.Upload", upload, answer => OnUploadAnswered(answer, file, rest));
+        return true;
+    }
+
+    private static bool TryAddIdentity(JObject upload)
+    {
+        if (AppConfig is not { AppID.Length: > 0 } app) return false;
+        upload["appId"] = app.AppID;
+        upload["pkgType"] = app.PkgType;
+        upload["pkgVersion"] = app.PkgVersion;
+        upload["udid"] = app.UDID;
+        upload["info"] = app.DeviceInfo;
+        return true;
+    }
+
+    private static void OnUploadAnswered(Answer answer, string file, JArray rest)
+    {
+        if (answer.IsFromPlatform)
+        {
+            if (answer.Error is { } error) Log.Error("[RGameCenter] Report error: " + error);
+            KeepOnly(rest, file);
+        }
+        else
+        {
+            Log.Error("[RGameCenter] Report failed: " + (answer.NetError ?? answer.Error));
+        }
+
+        MergePendingLog();
+        isSendingLog = false;
+        if (answer.Result is JObject result) TakeInstructions(result);
+    }
+
+    private static void KeepOnly(JArray rest, string file)
+    {
+        if (rest.Count > 0)
+        {
+            Write(file, rest);
+            if (file == curLogFile) logList = rest;
+        }
+        else
+        {
+            CacheFile.DeleteFile(file);
+            if (file == curLogFile) StartBatch();
+        }
+    }
+
+    private static void TakeInstructions(JObject result)
+    {
+        var interval = result["hbTime"].OptInt();
+        if (interval != hbInterval) WriteParam(hbInterval = interval);
+        if (result["config"] is JObject config) Write(PATH_CONFIG, Config = config);
+        OnConfigInited?.Invoke(Config);
+    }
+}
