@@ -19,6 +19,9 @@ public sealed record Reply(HttpStatusCode Status, byte[] Body)
 {
     public static Reply NotFound => new(HttpStatusCode.NotFound, []);
 
+    /// <summary>A body that never ends.</summary>
+    public static Reply Endless { get; } = Ok(new byte[64 * 1024]);
+
     public static Reply Ok(string text) => Ok(Encoding.UTF8.GetBytes(text));
 
     public static Reply Ok(byte[] body) => new(HttpStatusCode.OK, body);
@@ -64,14 +67,17 @@ public sealed class LoopbackServer : IDisposable
         var stream = connection.GetStream();
         var request = await Read(stream);
         _requests.Enqueue(request);
-        if (_answer(request) is not var (status, body))
+        if (_answer(request) is not (var status, var body) reply)
         {
             await Task.Delay(Timeout.Infinite, _life.Token);
             return;
         }
 
-        var head = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var isEndless = reply == Reply.Endless;
+        var length = isEndless ? "" : $"Content-Length: {body.Length}\r\n";
+        var head = $"HTTP/1.1 {(int)status} {status}\r\n{length}Connection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
+        while (isEndless) await stream.WriteAsync(body, _life.Token);
     }
 
     private static async Task<ServedRequest> Read(Stream stream)

@@ -63,7 +63,7 @@ public sealed class ServiceScenes : ISceneGroup
         const int width = 960, height = 540;
         var square = Picture.Render(new Sprite(width, width, sketch => sketch
             .Box(0, 0, width, height, 0, Palette.Night.AccentSoft)
-            .Stamp(Art.Logo, 90, 120, 300, Color.White)
+            .Stamp(Art.Logo, 240, 270, 300, Color.White)
             .Letters("Sudoku", 660, 270, 110, Color.White, FontWeight.Bold)), width);
         return Picture.Generate(width, height, (x, y) => square[x, y]);
     }

@@ -46,6 +46,7 @@ public static class Icons
         Stroked("M3.5 12a8.5 8.5 0 1 0 17 0a8.5 8.5 0 1 0 -17 0M9.5 9.5a2.5 2.5 0 1 1 3.7 2.2c-.8.5-1.2 1-1.2 1.8M12 16.5v.1");
     public static readonly Sprite Flame =
         Stroked("M12 3.5c.5 4 6 6 6 11a6 6 0 0 1-12 0c0-2 1-3.5 2.5-4.5.3 1.5 1 2.2 1.5 2.5 0-3.5 0-6 2-9z");
+    public static readonly Sprite Scan = Stroked("M4 9V4h5M15 4h5v5M20 15v5h-5M9 20H4v-5M7.5 12h9");
     public static readonly Sprite Plus = Stroked("M12 5.5v13M5.5 12h13");
     public static readonly Sprite Box = Stroked("M4 4h16v16H4zM9.3 9.3h5.4v5.4H9.3z");
     public static readonly Sprite Column = Stroked("M8.5 3h7v18h-7zM8.5 9h7M8.5 15h7");

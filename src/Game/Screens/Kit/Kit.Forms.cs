@@ -44,10 +44,9 @@ public static partial class Kit
         /// <summary>The place for a QR code, which is black on white in every theme so that any camera reads it.</summary>
         public PictureBox QRCode(string name, Place place)
         {
-            var plate = parent.Box(name + "Plate", place, Tone.OnFill, FieldRadius).Owner;
-            var edge = plate.Box("Edge", Place.Fill(), Tone.Line, FieldRadius);
-            edge.Stroke = 3;
-            return plate.Child(name, Place.Fill(14)).Add(new PictureBox { Hittable = false });
+            var plate = parent.Box(name + "Plate", place, Tone.Page, FieldRadius).Owner;
+            plate.Icon("Placeholder", Place.Center(140, 140), Icons.Scan, Tone.Line);
+            return plate.Child(name, Place.Fill(20)).Add(new PictureBox { Hittable = false });
         }
     }
 }

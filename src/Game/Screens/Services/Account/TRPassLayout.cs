@@ -16,8 +16,9 @@ internal static class TRPassLayout
     {
         var page = new Page("TRPass", "UI_TRPASSUI_TITLE", backName: "btnClose");
         page.Root.Add(new Entrance(page.Root.Add<CanvasGroup>()));
+        var panels = page.Body.ScrollColumn("Panels", Place.Fill(0, 0, 0, 170), spacing: 0, new Padding(Kit.Margin, ends: 16));
 
-        var login = Panel(page, "goLogin", Icons.Person, "UI_TRPASSUI_LOGIN_TITLE");
+        var login = Panel(panels, "goLogin", Icons.Person, "UI_TRPASSUI_LOGIN_TITLE");
         var loginName = Field(login, "inpLoginUserName", Icons.Person, "UI_TRPASSUI_USERNAME");
         var loginPassword = Secret(login, "inpLoginPassword", "UI_TRPASSUI_PASSWORD");
         var loginCheck = login.CheckBox("togLoginCheck", "UI_TRPASSUI_AGREE");
@@ -26,7 +27,7 @@ internal static class TRPassLayout
         var guest = login.QuietButton("btnQuickLogin", "UI_TRPASSUI_GUEST");
         var forgot = Link(login, "goFindPasswordButton", Kit.Band(80), "UI_TRPASSUI_FORGOT");
 
-        var register = Panel(page, "goRegister", NewPerson, "UI_TRPASSUI_REGISTER_TITLE", "UI_TRPASSUI_REGISTER_BODY");
+        var register = Panel(panels, "goRegister", NewPerson, "UI_TRPASSUI_REGISTER_TITLE", "UI_TRPASSUI_REGISTER_BODY");
         var newName = Field(register, "inpRegisterUserName", Icons.Person, "UI_TRPASSUI_USERNAME");
         var newPassword = Secret(register, "inpRegisterPassword", "UI_TRPASSUI_PASSWORD");
         var repeated = Secret(register, "inpRegisterCheck", "UI_TRPASSUI_REPEAT");
@@ -35,16 +36,16 @@ internal static class TRPassLayout
         var realNameNote = Note(register, "RealNameNote", "UI_TRPASSUI_REGISTER_REAL_NAME");
         var create = register.PrimaryButton("btnRegister", "UI_TRPASSUI_REGISTER");
 
-        var reset = Panel(page, "goFindPassword", Icons.Lock, "UI_TRPASSUI_RESET_TITLE", "UI_QRCODEDIALOG_BODY");
+        var reset = Panel(panels, "goFindPassword", Icons.Lock, "UI_TRPASSUI_RESET_TITLE", "UI_QRCODEDIALOG_BODY");
         var code = reset.Child("Code", Kit.Band(620)).QRCode("imgQRCode", Place.Center(560, 560));
 
-        var card = Panel(page, "goBindCard", IdentityCard, "UI_TRPASSUI_CARD_TITLE", "UI_TRPASSUI_CARD_BODY");
+        var card = Panel(panels, "goBindCard", IdentityCard, "UI_TRPASSUI_CARD_TITLE", "UI_TRPASSUI_CARD_BODY");
         var cardName = Field(card, "inpCardName", Icons.Person, "UI_TRPASSUI_CARD_NAME");
         var cardNumber = Field(card, "inpCardID", IdentityCard, "UI_TRPASSUI_CARD_NUMBER");
         var regionNote = Note(card, "RegionNote", "UI_TRPASSUI_CARD_REGION");
         var verify = card.PrimaryButton("btnBindCard", "UI_TRPASSUI_CARD_SUBMIT");
 
-        var about = Panel(page, "goAbout", Icons.Grid, "UI_TRPASSUI_ABOUT_TITLE");
+        var about = Panel(panels, "goAbout", Icons.Grid, "UI_TRPASSUI_ABOUT_TITLE");
         var version = about.Paragraph("txtVersion", TextStyle.Item);
         Note(about, "MakersLine", "UI_TRPASSUI_ABOUT_LINE");
         about.Child("Gap", Kit.Band(0));
@@ -94,10 +95,9 @@ internal static class TRPassLayout
         return page.Root;
     }
 
-    private static SceneObject Panel(Page page, string name, Sprite icon, string titleKey, string? bodyKey = null)
+    private static SceneObject Panel(SceneObject panels, string name, Sprite icon, string titleKey, string? bodyKey = null)
     {
-        var panel = page.Body.Card(name, Place.Top(20, 0, Kit.Margin).PivotedAt(Alignment.Top)).Owner
-            .AsColumn(spacing: 26, new Padding(60, 56, 60, 48));
+        var panel = panels.Card(name, Kit.Band(0)).Owner.AsColumn(spacing: 26, new Padding(60, 56, 60, 48));
         panel.Child("Picture", Kit.Band(BadgeSize)).IconDisc("Badge", Place.Center(BadgeSize, BadgeSize), icon);
         panel.Paragraph("Title", TextStyle.DialogTitle, titleKey);
         if (bodyKey is not null) panel.Paragraph("Body", TextStyle.Body, bodyKey);

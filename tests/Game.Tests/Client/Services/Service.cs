@@ -1,0 +1,37 @@
+using System.Net;
+
+namespace Sudoku.Game.Tests;
+
+/// <summary>What the tests of the web services' clients have in common.</summary>
+internal static class Service
+{
+    public static string? Toast => CommonTip.Ins?.Content.Value;
+
+    public static bool IsWaiting => WaitTip.Ins.Active;
+
+    /// <summary>Starts the game with one of the host settings pointing at the server.</summary>
+    public static TestGame Start(this LoopbackServer server, string setting) =>
+        new(settings: $$$"""{"{{{setting}}}": "{{{server.Url}}}", "Config": {"TarvoAppID": "app7"}}""");
+
+    public static LoopbackServer Suffering(Outage outage)
+    {
+        var server = new LoopbackServer(_ => outage switch
+        {
+            Outage.Fails => new Reply(HttpStatusCode.BadGateway, []),
+            Outage.Garbage => Reply.Ok("<html>Proxy error</html>"),
+            Outage.Endless => Reply.Endless,
+            _ => null,
+        });
+        if (outage == Outage.Refuses) server.Dispose();
+        return server;
+    }
+
+    /// <summary>Lets the request behind the wait indicator come to its end, be that its time-out.</summary>
+    public static void WaitOut(this TestGame game, Outage? outage = null)
+    {
+        Assert.True(IsWaiting);
+        if (outage == Outage.Hangs) game.Host.Wait(HttpManager.DEFAUT_TIMEOUT + 1);
+        game.Host.WaitFor(() => !IsWaiting);
+        game.Host.Step(2);
+    }
+}
