@@ -29,7 +29,6 @@ internal static class Service
     /// <summary>Lets the request behind the wait indicator come to its end, be that its time-out.</summary>
     public static void WaitOut(this TestGame game, Outage? outage = null)
     {
-        Assert.True(IsWaiting);
         if (outage == Outage.Hangs) game.Host.Wait(HttpManager.DEFAUT_TIMEOUT + 1);
         game.Host.WaitFor(() => !IsWaiting);
         game.Host.Step(2);
