@@ -6,15 +6,8 @@ namespace Sudoku.Game;
 /// </summary>
 public sealed partial class Utility : Singleton<Utility>
 {
-    private const float checkTime = 1;
-
     /// <summary>The stamp of the last pause; 0 when there is none.</summary>
     public long ExitTime;
-
-    private readonly SortedList<long, Action> listTimer = [];
-    private readonly SortedList<float, UpdateTimer> listUpdateTimer = [];
-    private readonly List<(float Interval, UpdateTimer Timer)> _walk = [];
-    private float lastUpdateTimer;
 
     /// <summary>"mm:ss", or "hh:mm:ss" from one hour on.</summary>
     public static string GetFormatTimeFromFloat(float time)
@@ -25,39 +18,6 @@ public sealed partial class Utility : Singleton<Utility>
     }
 
     public static string GetHourTimeFromFloat(float time) => $"{(long)Math.Floor((double)time / TimeSpan.SecondsPerHour)}小时";
-
-    /// <summary>Runs <paramref name="act"/> once, when the local clock has reached the stamp <paramref name="date"/>.</summary>
-    public void AddTimer(long date, Action act) => listTimer[date] = listTimer.GetValueOrDefault(date) + act;
-
-    public void RemoveTimer(long date, Action act)
-    {
-        if (listTimer.GetValueOrDefault(date) - act is { } rest) listTimer[date] = rest;
-        else listTimer.Remove(date);
-    }
-
-    /// <summary>Runs <paramref name="act"/> whenever more than <paramref name="time"/> real seconds have passed.</summary>
-    public void AddUpdateTimer(float time, Action act)
-    {
-        if (listUpdateTimer.TryGetValue(time, out var timer)) timer.func += act;
-        else listUpdateTimer.Add(time, new UpdateTimer(act));
-    }
-
-    public void RemoveUpdateTimer(float time, Action act)
-    {
-        if (listUpdateTimer.TryGetValue(time, out var timer) && (timer.func -= act) is null) listUpdateTimer.Remove(time);
-    }
-
-    /// <summary>Runs <paramref name="action"/> after <paramref name="delay"/> seconds of game time.</summary>
-    public void Delay(Action? action, float delay) => After(Wait.Seconds(delay), () => action?.Invoke());
-
-    protected override void OnFrame()
-    {
-        var now = (float)Frame.RealTime;
-        if (!Client.IsInited || now - lastUpdateTimer <= checkTime) return;
-        lastUpdateTimer = now;
-        if (listTimer.Count > 0) RunClockTimers();
-        RunIntervalTimers(now);
-    }
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -70,29 +30,5 @@ public sealed partial class Utility : Singleton<Utility>
     protected override void OnApplicationQuit()
     {
         if (Client.IsInited) Client.Ins.Game.OnApplicationQuit();
-    }
-
-    // Both walks go over a copy, since a callback may add and remove timers.
-    private void RunClockTimers()
-    {
-        var now = SUtility.Stamp_NowDateTime;
-        var dueCount = 0;
-        while (dueCount < listTimer.Count && listTimer.GetKeyAtIndex(dueCount) <= now) dueCount++;
-        if (dueCount == 0) return;
-        foreach (var stamp in listTimer.Keys.Take(dueCount).ToArray())
-            if (listTimer.Remove(stamp, out var act)) act();
-    }
-
-    private void RunIntervalTimers(float now)
-    {
-        _walk.Clear();
-        for (var i = 0; i < listUpdateTimer.Count; i++)
-            _walk.Add((listUpdateTimer.GetKeyAtIndex(i), listUpdateTimer.GetValueAtIndex(i)));
-        foreach (var (interval, timer) in _walk)
-        {
-            if (now - timer.lastUpdateTime <= interval) continue;
-            timer.lastUpdateTime = now;
-            timer.func?.Invoke();
-        }
     }
 }

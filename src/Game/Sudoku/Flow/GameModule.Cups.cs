@@ -6,6 +6,7 @@ namespace Sudoku.Game;
 public sealed partial class GameModule
 {
     private const string CupDateFormat = "yyyy/MM/dd";
+    private const int MonthsPerYear = 12;
     private const int FirstShelvedYear = 2019;
     private const int LastShelvedYear = 2021;
 
@@ -42,11 +43,11 @@ public sealed partial class GameModule
     }
 
     /// <summary>A month's place in the cup home, from 1; the shelves end with 2021.</summary>
-    public static int CupIndex(int year, int month) => (year - FirstShelvedYear) * 12 + month;
+    public static int CupIndex(int year, int month) => (year - FirstShelvedYear) * MonthsPerYear + month;
 
     /// <summary>Every day of the month that <paramref name="day"/> lies in.</summary>
     public static IEnumerable<DateTime> DaysOf(DateTime day) =>
-        Enumerable.Range(1, DateTime.DaysInMonth(day.Year, day.Month)).Select(number => new DateTime(day.Year, day.Month, number));
+        Enumerable.Range(1, DateTime.DaysInMonth(day.Year, day.Month)).Select(date => new DateTime(day.Year, day.Month, date));
 
     public bool IsMonthFinished(DateTime day) => DaysOf(day).All(IsDayFinished);
 

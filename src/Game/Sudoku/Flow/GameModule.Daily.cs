@@ -66,7 +66,7 @@ public sealed partial class GameModule
     /// <summary>Makes a day the chosen one, provided that there is a puzzle for it.</summary>
     public bool TryChooseDay(DateTime day)
     {
-        var month = $"{day.Year}-{day.Month}";
+        var month = MonthKey(day);
         if (BankAddress.Find($"{LevelType.Daily}/{month}") is null) return false;
         (YearAndMonthValue, DailyDayValue) = (month, day.Day);
         return true;
@@ -74,11 +74,13 @@ public sealed partial class GameModule
 
     public void PlayChosenDay() => PlayedDay = DateTime.ParseExact(Path, "yyyy-M-d", CultureInfo.InvariantCulture);
 
-    public string GetSaveDailyGame(DateTime date) => $"{date.Year}-{date.Month}-{date.Day}";
+    public string GetSaveDailyGame(DateTime date) => $"{MonthKey(date)}-{date.Day}";
 
     public string GetSaveDailyFinishGame(DateTime date) => SaveDailyFinishGame + GetSaveDailyGame(date);
 
     public bool IsDayStarted(DateTime date) => SaveDailyGameUIDic.ContainsKey(GetSaveDailyGame(date));
 
     public bool IsDayFinished(DateTime date) => SaveDailyFinishGameUIDic.ContainsKey(GetSaveDailyFinishGame(date));
+
+    private static string MonthKey(DateTime date) => $"{date.Year}-{date.Month}";
 }

@@ -4,6 +4,7 @@ namespace Sudoku.Game;
 public sealed partial class GameModule
 {
     private const int DaysPerWeek = 7;
+    private const float TickSeconds = 2;
 
     /// <summary>The time stamp of the last second of the day last seen.</summary>
     public long TodayTime235959;

@@ -2,9 +2,7 @@ namespace Sudoku.Game;
 
 public sealed partial class GameModule
 {
-    private const int StartingIQ = 80;
     private const int MediumTextSize = 1;
-    private const int MonthsPerYear = 12;
 
     public string ToJsonKey() => "ModGame";
 

@@ -6,7 +6,7 @@ public sealed partial class GameModule : BaseModule
     public const int ThemeCount = 3;
     public const int TextSizeCount = 3;
 
-    private const float TickSeconds = 2;
+    private const int StartingIQ = 80;
     private const string NewPlayerPreference = "IsNewPlayer";
 
     // The chosen theme and text size, counted from 0.

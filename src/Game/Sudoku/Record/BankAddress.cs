@@ -15,11 +15,11 @@ public sealed record BankAddress(string Shelf, string Name, int First, int Count
     public const int ClassicBanks = 199;
     public const int PuzzlesPerClassicBank = 100;
 
-    const int FirstYear = 2019;
-    const int LastYear = 2099;
-    const int MonthsPerYear = 12;
+    private const int FirstYear = 2019;
+    private const int LastYear = 2099;
+    private const int MonthsPerYear = 12;
 
-    static readonly string[] ClassicShelves = ["Easy", "Medium", "Hard", "Expert"];
+    private static readonly string[] ClassicShelves = [.. LevelTypes.Classic.Select(difficulty => $"{difficulty}")];
 
     /// <summary>The day of the first puzzle on the "Daily" shelf.</summary>
     public static DateOnly FirstDay => new(FirstYear, 1, 1);
@@ -57,14 +57,15 @@ public sealed record BankAddress(string Shelf, string Name, int First, int Count
         return nearest?.Path == path ? nearest : null;
     }
 
-    static BankAddress Classic(string shelf, int bank) =>
+    private static BankAddress Classic(string shelf, int bank) =>
         new(shelf, $"{bank * PuzzlesPerClassicBank}", bank * PuzzlesPerClassicBank, PuzzlesPerClassicBank);
 
-    static BankAddress Daily(int year, int month)
+    private static BankAddress Daily(int year, int month)
     {
         var daysBefore = new DateOnly(year, month, 1).DayNumber - FirstDay.DayNumber;
         return new("Daily", $"{year}-{month}", daysBefore, DateTime.DaysInMonth(year, month));
     }
 
-    static int? Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+    private static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 }

@@ -5,8 +5,6 @@ public partial class GameData : IToJson
 {
     public const int CellCount = 81;
 
-    private const char Blank = '.';
-
     public LevelType LevelType;
 
     /// <summary>The difficulty that a daily puzzle names; none for every other game.</summary>
@@ -68,7 +66,7 @@ public partial class GameData : IToJson
     [
         .. from id in Enumerable.Range(0, CellCount)
            let answer = puzzle.answer[id] - '0'
-           let isGiven = puzzle.ques[id] != Blank
+           let isGiven = puzzle.ques[id] != SimpleLv.Blank
            select new BlockData { Answer = answer, IsPreNumber = isGiven, PlayerAnswer = isGiven ? answer : 0 },
     ];
 }

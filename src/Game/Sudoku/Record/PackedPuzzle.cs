@@ -8,13 +8,12 @@ public static class PackedPuzzle
 {
     public const int Size = NibbleBytes + MaskBytes;
 
-    const int Cells = 81;
-    const int TagNibble = Cells;
-    const int NibbleBytes = 41;
-    const int MaskBytes = 11;
-    const char Blank = '.';
+    private const int Cells = GameData.CellCount;
+    private const int TagNibble = Cells;
+    private const int NibbleBytes = 41;
+    private const int MaskBytes = 11;
 
-    static readonly string[] Tags = ["", "#Easy", "#Medium", "#Hard", "#Expert"];
+    private static readonly string[] Tags = ["", "#Easy", "#Medium", "#Hard", "#Expert"];
 
     /// <exception cref="InvalidDataException">The bytes are not a puzzle.</exception>
     public static SimpleLv Unpack(ReadOnlySpan<byte> packed)
@@ -25,7 +24,7 @@ public static class PackedPuzzle
         {
             var isGiven = (packed[NibbleBytes + cell / 8] >> (cell % 8) & 1) != 0;
             answer[cell] = (char)('0' + Nibble(packed, cell));
-            question[cell] = isGiven ? answer[cell] : Blank;
+            question[cell] = isGiven ? answer[cell] : SimpleLv.Blank;
         }
 
         var tag = Nibble(packed, TagNibble);
@@ -44,7 +43,7 @@ public static class PackedPuzzle
         for (var cell = 0; cell < Cells; cell++)
         {
             SetNibble(packed, cell, puzzle.answer[cell] - '0');
-            if (puzzle.ques[cell] != Blank)
+            if (puzzle.ques[cell] != SimpleLv.Blank)
                 packed[NibbleBytes + cell / 8] |= (byte)(1 << (cell % 8));
         }
 
@@ -52,7 +51,8 @@ public static class PackedPuzzle
         return packed;
     }
 
-    static int Nibble(ReadOnlySpan<byte> packed, int index) => packed[index / 2] >> (index % 2 * 4) & 0xF;
+    private static int Nibble(ReadOnlySpan<byte> packed, int index) => packed[index / 2] >> (index % 2 * 4) & 0xF;
 
-    static void SetNibble(Span<byte> packed, int index, int value) => packed[index / 2] |= (byte)(value << (index % 2 * 4));
+    private static void SetNibble(Span<byte> packed, int index, int value) =>
+        packed[index / 2] |= (byte)(value << (index % 2 * 4));
 }
