@@ -22,7 +22,12 @@ public static class Fonts
     /// <summary>The BCP 47 tag that picks among the system's fonts: Chinese and Japanese draw the same character differently.</summary>
     public static string Language { get; set; } = "en";
 
-    internal static bool IsEastAsian => Language.Split('-')[0] is "zh" or "ja" or "ko";
+    internal static bool IsEastAsian => BareLanguage is "zh" or "ja" or "ko";
+
+    private static string BareLanguage => Language.Split('-')[0];
+
+    /// <summary>Fonts name a region for Chinese only. Asked for "ko-KR", Linux knows none and offers the Japanese one.</summary>
+    private static string LanguageOfFonts => BareLanguage == "zh" ? Language : BareLanguage;
 
     /// <summary>Whether any font on this machine has the character.</summary>
     public static bool Covers(int character) => FaceFor(character, FontWeight.Regular) is not null;
@@ -44,7 +49,8 @@ public static class Fonts
         foreach (var face in faces)
             if (face.Has(character)) return face;
 
-        var match = SKFontManager.Default.MatchCharacter(null, (int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, [Language], character);
+        var match = SKFontManager.Default.MatchCharacter(
+            null, (int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, [LanguageOfFonts], character);
         if (match is null)
         {
             Missing.Add(character);

@@ -3,8 +3,9 @@ namespace Sudoku.Engine.Drawing;
 /// <summary>Breaks glyphs into lines: at blanks and hyphens, and between any two characters of Chinese or Japanese.</summary>
 internal static class LineBreaker
 {
-    private const string NeverStartsLine = "、。，．！？：；）」』】〕》〉・…ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%”’";
+    private const string NeverStartsLine = "、。，．！？：；）」』】〕》〉・…〜～ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%”’";
     private const string NeverEndsLine = "（「『【〔《〈(“‘";
+    private const string HalfEmpty = "、。，！？";
 
     /// <summary>A box that was sized to its text must hold it, whatever rounding did on the way.</summary>
     private const float Slack = 0.001f;
@@ -26,7 +27,7 @@ internal static class LineBreaker
     }
 
     /// <summary>The width of a line without the blanks at its end.</summary>
-    public static float Width(ReadOnlySpan<Glyph> line)
+    private static float Width(ReadOnlySpan<Glyph> line)
     {
         var (pen, width) = (0f, 0f);
         foreach (ref readonly var glyph in line)
@@ -36,6 +37,13 @@ internal static class LineBreaker
         }
 
         return width;
+    }
+
+    /// <summary>The width by which a line is aligned. A full-width mark at its end counts half, or it would look off centre.</summary>
+    public static float ApparentWidth(ReadOnlySpan<Glyph> line)
+    {
+        while (line is [.. var rest, { IsBlank: true }]) line = rest;
+        return Width(line) - (line is [.., var last] && IsAmong(HalfEmpty, last.Character) ? last.Advance / 2 : 0);
     }
 
     private static int FirstLineLength(ReadOnlySpan<Glyph> glyphs, float maxWidth, ref bool splitsWord)

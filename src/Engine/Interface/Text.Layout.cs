@@ -77,7 +77,7 @@ public partial class Text
         {
             var length = 1;
             while (length < glyphs.Length && glyphs[length].Line == glyphs[0].Line) length++;
-            var pen = (box.X - LineBreaker.Width(glyphs[..length]) * fontSize) * Alignment.Fraction.X;
+            var pen = (box.X - LineBreaker.ApparentWidth(glyphs[..length]) * fontSize) * Alignment.Fraction.X;
             foreach (ref var glyph in glyphs[..length])
             {
                 glyph.Center = new Vector2(pen + glyph.Advance * fontSize / 2, top + (glyph.Line + 0.5f) * lineHeight);

@@ -13,6 +13,8 @@ public sealed class LocalizationTests
     [InlineData("zh-Hans-HK", LanguageEnum.zh)]
     [InlineData("zh-Hant", LanguageEnum.zht)]
     [InlineData("zh-TW", LanguageEnum.zht)]
+    [InlineData("zh-HK", LanguageEnum.zht)]
+    [InlineData("ko-KR", LanguageEnum.kr)]
     [InlineData("sv-SE", LanguageEnum.unkonwn)]
     [InlineData("", LanguageEnum.unkonwn)]
     public void TheSystemLanguageIsTheDevicesUnlessAFileNamesOne(string tag, LanguageEnum language)
