@@ -22,7 +22,7 @@ public static class Fonts
     /// <summary>The BCP 47 tag that picks among the system's fonts: Chinese and Japanese draw the same character differently.</summary>
     public static string Language { get; set; } = "en";
 
-    internal static bool IsEastAsian => BareLanguage is "zh" or "ja" or "ko";
+    internal static bool HasFullWidthMarks => BareLanguage is "zh" or "ja";
 
     private static string BareLanguage => Language.Split('-')[0];
 

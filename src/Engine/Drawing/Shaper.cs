@@ -33,8 +33,8 @@ internal static class Shaper
 
     private static void Add(Rune rune, int index, FontWeight weight, Color? color, bool tabularDigits)
     {
-        // A full-width bracket is drawn as the plain one among Western letters, and wherever no font has it.
-        var isOutOfPlace = rune.Value is >= '！' and <= '～' && !Fonts.IsEastAsian;
+        // A full-width bracket is drawn as the plain one outside Chinese and Japanese, and wherever no font has it.
+        var isOutOfPlace = rune.Value is >= '！' and <= '～' && !Fonts.HasFullWidthMarks;
         var face = isOutOfPlace ? null : Fonts.FaceFor(rune.Value, weight);
         if (face is null && rune.ToString().Normalize(NormalizationForm.FormKC) is var plain && plain != rune.ToString())
         {

@@ -23,6 +23,15 @@ public sealed class TextTests : IDisposable
         Assert.StartsWith("あい|う。", Lines(text));
     }
 
+    [Fact]
+    public void TheEmptyHalfOfAFullStopDoesNotPushALineOffCentre()
+    {
+        var text = Label("あ。\r\nあ。", 500, 500);
+        var quarterOfACharacter = text.Glyphs[1].Advance * text.FontSize / 4;
+
+        Assert.All([text.Glyphs[0], text.Glyphs[3]], first => Assert.Equal(250 - quarterOfACharacter, first.Center.X, 0.01f));
+    }
+
     [Theory]
     [InlineData(1.0, false, false)]
     [InlineData(0.8, true, false)]
