@@ -45,6 +45,10 @@ internal static unsafe class Display
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // By default, two quick taps on neighbouring cells would pass for a double click.
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "4");
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, $"{Pointer.DoubleClickSeconds * TimeSpan.MillisecondsPerSecond:F0}");
+
         // Through XInput2 a quick click arrives twice under the window managers that grab the button to raise a window.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 

@@ -54,7 +54,7 @@ internal sealed unsafe partial class Window
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.PointerMoved(new Vector2(happened.button.x, happened.button.y) * Density);
-                InputQueue.PointerPressed();
+                InputQueue.PointerPressed(isSecondClick: happened.button.clicks == 2);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.PointerReleased();

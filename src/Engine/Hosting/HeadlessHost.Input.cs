@@ -26,6 +26,16 @@ public sealed partial class HeadlessHost
 
     public void Tap(Vector2 point) => Hold(point, 0);
 
+    /// <summary>Two clicks on one spot, as far apart as a hand makes them.</summary>
+    public void DoubleClick(string name)
+    {
+        var point = PointOf(name);
+        Tap(point);
+        Wait(Pointer.DoubleClickSeconds / 2);
+        PressAt(point, isSecondClick: true);
+        Release();
+    }
+
     public void Hold(string name, double seconds) => Hold(PointOf(name), seconds);
 
     public void Hold(Vector2 point, double seconds)
@@ -95,10 +105,10 @@ public sealed partial class HeadlessHost
         return null;
     }
 
-    private void PressAt(Vector2 point)
+    private void PressAt(Vector2 point, bool isSecondClick = false)
     {
         InputQueue.PointerMoved(point);
-        InputQueue.PointerPressed();
+        InputQueue.PointerPressed(isSecondClick);
         Step();
     }
 

@@ -11,7 +11,8 @@ public static class InputQueue
 
     public static void PointerMoved(Vector2 pixel) => Events.Enqueue((() => Pointer.Move(Screen.Flip(pixel)), false));
 
-    public static void PointerPressed() => Events.Enqueue((Pointer.Press, false));
+    /// <param name="isSecondClick">The system takes the press for the second half of a double click.</param>
+    public static void PointerPressed(bool isSecondClick = false) => Events.Enqueue((() => Pointer.Press(isSecondClick), false));
 
     public static void PointerReleased() => Events.Enqueue((Pointer.Release, true));
 

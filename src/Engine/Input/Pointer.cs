@@ -5,7 +5,7 @@ public enum Cursor { Arrow, Hand, Text }
 /// <summary>The mouse, which stands for the finger: turns its raw moves and presses into events on the objects it hits.</summary>
 public static class Pointer
 {
-    private const double DoubleClickSeconds = 0.3;
+    public const double DoubleClickSeconds = 0.3;
 
     /// <summary>How far a press must move to become a drag, as a part of the screen's height.</summary>
     private const float DragThreshold = 0.008f;
@@ -82,9 +82,12 @@ public static class Pointer
         Send<IDrag>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
-    internal static void Press()
+    internal static void Press(bool isSecondClick)
     {
         if (IsDown) return;
+
+        // A double click is aimed at one thing, not at whatever its first half has brought under the pointer.
+        if (isSecondClick && ClickTargetAt(Position) != _lastPress.Target) return;
         IsDown = WentDown = true;
         Hover();
         (_pressed, _dragged) = (PressTarget(_hovered), Nearest<IDrag>(_hovered));

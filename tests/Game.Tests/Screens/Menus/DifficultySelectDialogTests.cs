@@ -25,6 +25,19 @@ public sealed class DifficultySelectDialogTests
     }
 
     [Fact]
+    public void ADoubleClickOnNewGameChoosesNothingAndSoKeepsTheSavedGame()
+    {
+        using var game = TestGame.Playing();
+        game.Host.Press(Key.Escape);
+
+        game.Host.DoubleClick("BtnHaveContinuePlay");
+        game.Host.Wait(1);
+
+        Assert.Equal("UI/DifficultySelectDialog", game.TopScreen);
+        Assert.NotNull(game.Module.PlayerGameData);
+    }
+
+    [Fact]
     public void ASheetThatIsSlidingOutTakesNoMoreInput()
     {
         using var game = new TestGame();
