@@ -57,6 +57,9 @@ public sealed partial class InputManager : Singleton<InputManager>
     {
         if (IsInNoteModel()) WriteNote(Selected);
         else if (InputModel is InputModel.Input or InputModel.NoteTrasInput) WriteDigit(Selected);
+
+        // The whole board: a digit that has gone takes the highlights of its clashes with it.
+        Board.UpdateAllBlocksUI();
         if (!IsNumberFirst) InputNumber = 0;
         action?.Invoke();
         DoneAction = null;
@@ -138,7 +141,6 @@ public sealed partial class InputManager : Singleton<InputManager>
         if (InputModel == InputModel.Input && InputNumber == cell.Digit) cell._blockData.Reset();
         else cell._blockData.PlayerAnswer = InputNumber;
         InputModel = InputModel.Input;
-        cell.UpdateSelfUI();
     }
 
     private void WriteNote(Block cell)
@@ -148,6 +150,5 @@ public sealed partial class InputManager : Singleton<InputManager>
         cell._blockData.PlayerAnswer = 0;
         cell._blockData.HintNums[InputNumber - 1] ^= true;
         InputModel = InputModel.Note;
-        cell.UpdateSelfUI();
     }
 }

@@ -21,6 +21,21 @@ public sealed class SelectionTests
         Assert.Equal(Palette.Day.Bad, game.Board.Blocks[0].TxtBlockCurNum.Color);
     }
 
+    [Theory]
+    [InlineData("BtnNote", "Number4")]
+    [InlineData("BtnSetting", "ariseShowAreaToggle", "btnReturn")]
+    public void AClashStopsShowingAsSoonAsItsDigitOrItsSwitchIsGone(params string[] taps)
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        var clashing = game.Board.Blocks[27].ImgBlockBG;
+        game.Host.Enter(0, 2);
+        Assert.Equal(Palette.Day.Clash, clashing.Color);
+
+        foreach (var tap in taps) game.Host.Tap(tap);
+
+        Assert.NotEqual(Palette.Day.Clash, clashing.Color);
+    }
+
     [Fact]
     public void TappingADigitPulsesItsLikesAndLightsItsNotes()
     {

@@ -74,6 +74,9 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
         Game.GameState = GameState.IsPlaying;
         ApplyClockSwitch();
 
+        // The settings may have switched a highlight on or off.
+        if (fromCover && Board.CurSelectBlock is { } selected) Board.SetCurSelectBlockAndUpdateAllBlockUI(selected);
+
         // A pause under the lose dialog has dropped the record of a game that now goes on.
         Board.StoreGame();
     }
