@@ -91,6 +91,20 @@ public sealed class GameDialogTests
     }
 
     [Fact]
+    public void EscapeLeadsHomeFromAWinOneScreenAtATime()
+    {
+        using var game = new TestGame();
+        game.WinClassic();
+
+        foreach (var screen in (string[])["UI/GameWinBoard", "UI/MainBoard"])
+        {
+            game.Host.Press(Key.Escape);
+            game.Host.Wait(0.5);
+            Assert.Equal(screen, game.TopScreen);
+        }
+    }
+
+    [Fact]
     public void TheCelebrationComesToRest()
     {
         using var game = new TestGame();

@@ -29,7 +29,7 @@ internal static class DailyTaskRewardDialogLayout
         stock.Label("Owned", Place.Right(124, 220, 100), TextStyle.Caption.Right, "TASKREWARD_OWNED");
         dialog.Gap();
         dialog.Content.PrimaryButton("btnCollectVideo", "TASKREWARD_TRIPLE").Clicked += screen.OnClickCollectVideo;
-        dialog.Content.QuietButton("btnCollect", "TASKREWARD_COLLECT").Clicked += screen.OnClickCollect;
+        dialog.Content.QuietButton("btnCollect", "TASKREWARD_COLLECT").AnsweringEscape().Clicked += screen.OnClickCollect;
         return dialog.Root;
     }
 }

@@ -35,7 +35,7 @@ internal static class GameWinBoardLayout
         });
         screen.btnStatisIcon.Clicked += screen.OnBtnStatisicsClick;
         board.PrimaryButton("btnNewGame", "WIN_NEW_GAME").Clicked += screen.OnDifficultySelectClick;
-        board.QuietButton("btnHome", "WIN_HOME").Clicked += screen.OnGoToHomePageClick;
+        board.QuietButton("btnHome", "WIN_HOME").AnsweringEscape().Clicked += screen.OnGoToHomePageClick;
         (screen.ChangeTheme, screen.GameWinBoardTheme) = Theming.SortIntoClasses(board.Root);
         return board.Root;
     }
