@@ -1,6 +1,6 @@
 namespace Sudoku.Engine.Input;
 
-/// <summary>Where the host puts what the person does, to be delivered in the next frame. Points are window pixels, y down.</summary>
+/// <summary>Where the host puts what the person does, for the next frame. Points are window pixels, y down.</summary>
 public static class InputQueue
 {
     private static readonly Queue<(Action Deliver, bool EndsFrame)> Events = [];

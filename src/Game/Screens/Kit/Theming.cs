@@ -10,6 +10,11 @@ public static class Theming
         return graphic;
     }
 
+    public static void Paint(this IEnumerable<Graphic> graphics, Color color)
+    {
+        foreach (var graphic in graphics) graphic.Color = color;
+    }
+
     /// <summary>Shows the sprite of the theme, now and after every change of theme.</summary>
     public static Image Showing(this Image image, Sprite[] spriteOfEachTheme)
     {

@@ -40,9 +40,4 @@ internal static class MenuKit
 
     /// <summary>Hands the tab's object to a handler whenever the tab goes on or off.</summary>
     public static void Notify(this Toggle tab, Action<SceneObject> handler) => tab.Changed += _ => handler(tab.Owner);
-
-    public static void Paint(this IEnumerable<Graphic> graphics, Color color)
-    {
-        foreach (var graphic in graphics) graphic.Color = color;
-    }
 }

@@ -4,8 +4,6 @@ namespace Sudoku.Game;
 public sealed class SetBoard : BannerlessScreen
 {
     private const float AudibleVolume = 0.1f;
-    private const int BuzzDuration = 50;
-    private const int BuzzAmplitude = 50;
 
     public readonly AudioPlayer sfxPlayer = AudioManager.Ins.SfxPlayer;
 
@@ -68,7 +66,7 @@ public sealed class SetBoard : BannerlessScreen
     {
         Player.IsShake = on;
         PlayerPrefsAES.SetBool(Defines.SettingVibration, on);
-        if (on) Player.Vibration(BuzzDuration, BuzzAmplitude);
+        if (on) Player.Buzz();
     }
 
     private static void SetMistakeLimit(bool on)

@@ -32,7 +32,7 @@ public sealed partial class BlockManager
         Begin(GetFirstBlankBlock());
         SaveDailyGame();
         SaveDailyGameUI();
-        if (Game.PlayedDay == Clock.Today) Game.IsFirstEntranceDailyCurDay = Game.IsCurDay = true;
+        if (Game.IsPlayedDayToday) Game.IsFirstEntranceDailyCurDay = Game.IsCurDay = true;
     }
 
     public void SaveGame()

@@ -2,9 +2,6 @@ namespace Sudoku.Game;
 
 public sealed partial class InputManager
 {
-    /// <summary>The duration and the amplitude of the short buzz that answers a mistake or a long press.</summary>
-    public const int Buzz = 50;
-
     public bool IsColComplete(Block block) => AllRight(Board.GetBlockColBlocks(block));
 
     public bool IsRowComplete(Block block) => AllRight(Board.GetBlockRowBlocks(block));
@@ -40,7 +37,7 @@ public sealed partial class InputManager
     {
         AudioManager.Ins.SfxPlayer.Play("Audio/wrong");
         GameModule.AutoCompelteBtnDisAppearEvent.Trigger();
-        Client.Ins.Player.Vibration(Buzz, Buzz);
+        Client.Ins.Player.Buzz();
         Board.SetCurSelectBlockAndUpdateAllBlockUI(Selected);
         GameModule.EventRefreshPlayerMistake.Trigger();
         if (Game.IsTutorialGame) GameModule.EventRefreshIQText.Trigger(false);

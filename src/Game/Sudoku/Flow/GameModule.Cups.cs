@@ -55,11 +55,21 @@ public sealed partial class GameModule
     public void AwardCup(DateTime day)
     {
         if (!IsMonthFinished(day)) return;
-        var (index, month) = (CupIndex(day.Year, day.Month), $"{day.Year}/{day.Month}");
+        var (index, month) = (CupIndex(day.Year, day.Month), CupKey(day));
         DailyCupGetDialogIsShow.TryAdd(month, false);
         if (day.Year is >= FirstShelvedYear and <= LastShelvedYear && GetCupDate(index) is null) SetCupDate(index, Clock.Today);
         if (AddCup(day.Year, day.Month)) StatEvent.Get_Trophy_Dailychallenge.Trigger("date", month);
     }
+
+    /// <summary>Marks the cup of the day's month as announced; false when it has not been won, or was announced before.</summary>
+    public bool TryAnnounceCup(DateTime day)
+    {
+        if (!DailyCupGetDialogIsShow.TryGetValue(CupKey(day), out var isAnnounced) || isAnnounced) return false;
+        DailyCupGetDialogIsShow[CupKey(day)] = true;
+        return true;
+    }
+
+    private static string CupKey(DateTime day) => $"{day.Year}/{day.Month}";
 
     private CupDialogInfo CupsOf(int year)
     {

@@ -29,6 +29,8 @@ public sealed partial class GameModule
 
     public string PlayedDayKey => GetSaveDailyGame(PlayedDay);
 
+    public bool IsPlayedDayToday => PlayedDay == Clock.Today;
+
     /// <summary>The difficulty of the daily puzzle on the board; none during a classic game.</summary>
     public LevelType DailyLevelType;
 
@@ -73,6 +75,17 @@ public sealed partial class GameModule
     }
 
     public void PlayChosenDay() => PlayedDay = DateTime.ParseExact(Path, "yyyy-M-d", CultureInfo.InvariantCulture);
+
+    /// <summary>Marks the day being played as won, which may be today's first win or earn the month's cup.</summary>
+    public void FinishPlayedDay()
+    {
+        if (SaveDailyFinishGameUIDic.TryAdd(GetSaveDailyFinishGame(PlayedDay), true) && IsPlayedDayToday) isFirstWin = true;
+        AwardCup(PlayedDay);
+    }
+
+    /// <summary>Sends an analytics event with today's date and that of the puzzle.</summary>
+    public void ReportPlayedDay(StatEvent report) =>
+        report.Trigger("challengedate", $"{Clock.Today:yy-MM-dd}", "checkpointdate", $"{PlayedDay:yy-MM-dd}");
 
     public string GetSaveDailyGame(DateTime date) => $"{MonthKey(date)}-{date.Day}";
 

@@ -112,18 +112,16 @@ public sealed partial class GameModule
 
     private void WinDaily()
     {
-        const string dateFormat = "yy-MM-dd";
         AchievementModule.EventOnCorrectDaily.Trigger();
         if (DailyGameDatas.Remove(PlayedDayKey, out var won))
         {
             StatEvent.Level_Success.Trigger("time", won.Time);
-            StatEvent.Level_Success_Dailychallenge.Trigger(
-                "challengedate", Clock.Today.ToString(dateFormat), "checkpointdate", PlayedDay.ToString(dateFormat));
+            ReportPlayedDay(StatEvent.Level_Success_Dailychallenge);
         }
 
         // The board marks the day as finished, and so decides whether today's puzzle has now been won.
         GameDailyWinBoard.Show();
-        var isRewarded = IsCurDay && isFirstWin && PlayedDay.Date == Clock.Today;
+        var isRewarded = IsCurDay && isFirstWin && IsPlayedDayToday;
         Action? reward = isRewarded ? DailyChallengeRewardDialog.Show : null;
 
         var asksForRating = FinishFirstDailyChallenge && !IsAlreadyPraise;

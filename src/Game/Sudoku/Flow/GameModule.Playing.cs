@@ -43,6 +43,9 @@ public sealed partial class GameModule
     /// <summary>The record kept for the current level type and, in a daily game, the day being played.</summary>
     public GameData? StoredGame => LevelType is LevelType.Daily ? DailyGameDatas.GetValueOrDefault(PlayedDayKey) : PlayerGameData;
 
+    /// <summary>How hard the running game is: a daily game is as hard as its puzzle.</summary>
+    public LevelType Difficulty => LevelType is LevelType.Daily ? DailyLevelType : LevelType;
+
     /// <summary>A daily game played while the tutorial's lies unfinished is an ordinary one.</summary>
     public bool IsTutorialGame => IsInGuiding && LevelType is not LevelType.Daily;
 

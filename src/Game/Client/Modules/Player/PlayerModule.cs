@@ -54,6 +54,9 @@ public sealed class PlayerModule : BaseModule
         if (PlayerPrefsAES.GetBool(Defines.SettingVibration, true)) Client.Ins.Native.Vibrator(duration, amplitude);
     }
 
+    /// <summary>The short vibration that answers a mistake or a long press.</summary>
+    public void Buzz() => Vibration(duration: 50, amplitude: 50);
+
     /// <summary>Colours the scene's backdrop plane, where it has one.</summary>
     public void ChangeGameBackGroundColor(Color color) => PaintBackdrop("Materials/PlaneColor", color);
 

@@ -91,5 +91,5 @@ public sealed partial class GameBoard
 
     public void OnBtnChangeThemeClick() => ColorChangeDialog.Show();
 
-    private static void Toast(string key) => CommonTip.Show(LocalizedUtil.T(key));
+    private static void Toast(string key, params object[] args) => CommonTip.Show(LocalizedUtil.T(key, args));
 }

@@ -15,7 +15,7 @@ public sealed partial class GameBoard
     {
         if (!Game.TryChooseDay(day))
         {
-            CommonTip.Show(LocalizedUtil.T("GAMEBOARD_NO_DAILY_PUZZLE"));
+            Toast("GAMEBOARD_NO_DAILY_PUZZLE");
             return;
         }
 
@@ -54,9 +54,8 @@ public sealed partial class GameBoard
             InitPreUI();
             InitUI();
         });
-        StatEvent.Level_Start_Dailychallenge.Trigger(
-            "challengedate", $"{Clock.Today:yy-MM-dd}", "checkpointdate", $"{DailyDateTime:yy-MM-dd}");
-        DailyGameTipDataShow(Clock.Now.Hour, DailyDateTime == Clock.Today, Game.DailyLevelType);
-        CommonTip.Show(LocalizedUtil.T("GAMEBOARD_ONUISHOW", value.ToString("F2")));
+        Game.ReportPlayedDay(StatEvent.Level_Start_Dailychallenge);
+        DailyGameTipDataShow(Clock.Now.Hour, Game.IsPlayedDayToday, Game.DailyLevelType);
+        Toast("GAMEBOARD_ONUISHOW", value.ToString("F2"));
     }
 }

@@ -28,10 +28,7 @@ public sealed partial class GameBoard
         foreach (var digit in PadDigits) digit.FontSize = Input.NumberFontSize;
     }
 
-    public void UpdateFunctionBtnColor()
-    {
-        foreach (var icon in NeedChangeColorImgFromThemeImgs) icon.Color = Board.NoteHightLightColor;
-    }
+    public void UpdateFunctionBtnColor() => NeedChangeColorImgFromThemeImgs.Paint(Board.NoteHightLightColor);
 
     protected override void OnWake()
     {
@@ -90,9 +87,8 @@ public sealed partial class GameBoard
     private void EventRefreshBgAndBtnColor(ClientEvent key, object[] args)
     {
         ImgBackGround.Color = Board.BgColor;
-        foreach (var tool in GoFunctionBtns) tool.Require<Image>().Color = Board.BgColor;
-        foreach (var image in GoNumbers.SelectMany(number => number.GetAllInChildren<Image>()))
-            image.Color = Board.NumberBtnColor;
+        GoFunctionBtns.Select(tool => tool.Require<Image>()).Paint(Board.BgColor);
+        GoNumbers.SelectMany(number => number.GetAllInChildren<Image>(includeInactive: true)).Paint(Board.NumberBtnColor);
         ShowMode();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class GameBoard
     }
 
     private static void ReportUse(StatEvent use) =>
-        use.Trigger("local", IsDaily ? "Dailychallenge" : "Ordinary", "grade", Difficulty.ToString());
+        use.Trigger("local", IsDaily ? "Dailychallenge" : "Ordinary", "grade", Game.Difficulty.ToString());
 
     private IEnumerable<Wait> GiveHint(Block cell)
     {

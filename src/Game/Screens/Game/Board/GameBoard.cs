@@ -41,8 +41,6 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
 
     private static bool IsDaily => Game.LevelType == LevelType.Daily;
 
-    private static LevelType Difficulty => IsDaily ? Game.DailyLevelType : Game.LevelType;
-
     private BlockManager Board => field ??= Owner.Require<BlockManager>();
 
     private InputManager Input => Board.Input;
@@ -92,7 +90,7 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
     {
         TxtIQ.Active = false;
         TxtGameType.Value = IsDaily ? Game.PlayedDayKey : Game.DifficultName.GetValueOrDefault(Game.LevelType, "");
-        OfferHelp(forBeginners: Difficulty < LevelType.Hard);
+        OfferHelp(forBeginners: Game.Difficulty < LevelType.Hard);
         ImgCup.Active = IsDaily;
     }
 

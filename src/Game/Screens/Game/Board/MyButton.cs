@@ -32,7 +32,7 @@ public sealed class MyButton : Button
         Rest();
         GameModule.EventSelectNumberFirstOpen.Trigger(ClickNumber);
         GameModule.EventRefreshNumberBtn.Trigger();
-        Client.Ins.Player.Vibration(InputManager.Buzz, InputManager.Buzz);
+        Client.Ins.Player.Buzz();
     }
 
     protected override void OnFrame()

@@ -33,7 +33,7 @@ public sealed class PauseDialog : UIBehaviour
         base.OnUIShow(args);
         var game = Client.Ins.Game;
         textTime.Value = game.SPlayTime;
-        textDifficulty.Value = game.DifficultName[game.LevelType == LevelType.Daily ? game.DailyLevelType : game.LevelType];
+        textDifficulty.Value = game.DifficultName[game.Difficulty];
         _value = Dice.Range(1, TipCount + 1);
         foreach (var (index, tip) in AllTipsList.Index()) tip.Active = index + 1 == _value;
         Apply(PauseDialogTheme[game.colorIndex]);
@@ -55,22 +55,17 @@ public sealed class PauseDialog : UIBehaviour
         choice.Trigger();
     }
 
-    private static void Paint(Color color, params ReadOnlySpan<Graphic> graphics)
-    {
-        foreach (var graphic in graphics) graphic.Color = color;
-    }
-
     private void Apply(PauseDialogTheme theme)
     {
-        Paint(theme.ImgBgColor1, ImgBg1);
-        Paint(theme.ImgBgColor2, ImgBg2);
-        Paint(theme.ImgBgColor3, ImgBg3);
-        Paint(theme.ImgBgColor4, ImgBg4);
-        Paint(theme.TxtColor1, TxtType1);
-        Paint(theme.TxtColor2, TxtType2);
-        Paint(theme.TxtColor3, TxtType3);
-        Paint(theme.TxtColor4, TxtType4);
-        Paint(theme.TxtColor5, TxtType5);
-        Paint(theme.TxtColor6, TxtType6, ImgLine);
+        ImgBg1.Color = theme.ImgBgColor1;
+        ImgBg2.Color = theme.ImgBgColor2;
+        ImgBg3.Color = theme.ImgBgColor3;
+        ImgBg4.Paint(theme.ImgBgColor4);
+        TxtType1.Color = theme.TxtColor1;
+        TxtType2.Paint(theme.TxtColor2);
+        TxtType3.Paint(theme.TxtColor3);
+        TxtType4.Paint(theme.TxtColor4);
+        TxtType5.Paint(theme.TxtColor5);
+        TxtType6.Color = ImgLine.Color = theme.TxtColor6;
     }
 }

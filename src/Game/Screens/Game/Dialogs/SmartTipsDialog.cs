@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Sudoku.Game;
 
 /// <summary>The three pages that explain a hint, each with its step of the demonstration on the board.</summary>
-public sealed partial class SmartTipsDialog : UIBehaviour
+public sealed partial class SmartTipsDialog : BannerlessScreen
 {
     private const int FinishStep = 3;
     private const int HighlightTextClass = 3;
@@ -32,18 +32,11 @@ public sealed partial class SmartTipsDialog : UIBehaviour
     public override void OnUIShow(object[] args)
     {
         base.OnUIShow(args);
-        Utility.Ads_HideBanner();
         (Actions, ARE) = ((List<Action>)args[0], (AutoResetEvent)args[1]);
         TurnTo(0);
         var theme = SmartTipsDialogThemes[Palette.ThemeIndex];
-        ChangeTheme.ChangeColorFromTheme(theme.ImgColorType, theme.TxtColorType);
+        ChangeTheme.ChangeColorFromTheme(theme);
         Explain(AlgorithmManager.Ins, theme.TxtColorType[HighlightTextClass]);
-    }
-
-    public override void OnUIResume(bool fromCover)
-    {
-        base.OnUIResume(fromCover);
-        Utility.Ads_HideBanner();
     }
 
     public void OnBtnNextClick(int index) => TurnTo(index);

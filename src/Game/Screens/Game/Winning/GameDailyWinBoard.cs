@@ -1,7 +1,7 @@
 namespace Sudoku.Game;
 
 /// <summary>Celebrates a daily win, and marks the day that was played as finished.</summary>
-public sealed class GameDailyWinBoard : UIBehaviour
+public sealed class GameDailyWinBoard : BannerlessScreen
 {
     public required Button btnContinue;
     public required Button btnShare;
@@ -16,7 +16,6 @@ public sealed class GameDailyWinBoard : UIBehaviour
     public override void OnUIShow(object[] args)
     {
         base.OnUIShow(args);
-        Utility.Ads_HideBanner();
         var game = Client.Ins.Game;
         game.UpdateWeekBest();
         Level.Value = game.DifficultName[game.DailyLevelType];
@@ -24,10 +23,7 @@ public sealed class GameDailyWinBoard : UIBehaviour
         WeekTime.Value = Utility.GetFormatTimeFromFloat(game.WeekBestTime);
         textCongratulation.Active = game.WeekBestTime < game.PlayTime;
         textNewBestWeekTime.Active = !textCongratulation.Active;
-
-        var isNewlyFinished = game.SaveDailyFinishGameUIDic.TryAdd(game.GetSaveDailyFinishGame(game.PlayedDay), true);
-        if (isNewlyFinished && game.PlayedDay.Date == Clock.Today) game.isFirstWin = true;
-        game.AwardCup(game.PlayedDay);
+        game.FinishPlayedDay();
     }
 
     public void OnContinueClick()
@@ -38,10 +34,7 @@ public sealed class GameDailyWinBoard : UIBehaviour
 
         // The calendar has just put in the month that it shows, which need not be the one that was played.
         var month = game.GetDialogDateTime = new DateTime(game.PlayedDay.Year, game.PlayedDay.Month, 1);
-        var key = $"{month.Year}/{month.Month}";
-        if (game.DailyCupGetDialogIsShow.GetValueOrDefault(key, true)) return;
-        DailyCupGetDialog.Show(month);
-        game.DailyCupGetDialogIsShow[key] = true;
+        if (game.TryAnnounceCup(month)) DailyCupGetDialog.Show(month);
     }
 
     /// <inheritdoc cref="GameWinBoard.OnShareClick"/>
