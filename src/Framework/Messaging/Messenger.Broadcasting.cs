@@ -53,10 +53,10 @@ public static partial class Messenger
         Fill(eventType, param1, static (Callback<T> cb, T argument) => cb(argument));
 
     private static AsyncMsgInfoBase? Record<T, U>(MessageKey eventType, T param1, U param2) =>
-        Fill(eventType, (param1, param2), static (Callback<T, U> cb, (T, U) all) => cb(all.Item1, all.Item2));
+        Fill(eventType, (param1, param2), static (Callback<T, U> cb, (T A, U B) args) => cb(args.A, args.B));
 
     private static AsyncMsgInfoBase? Record<T, U, V>(MessageKey eventType, T param1, U param2, V param3) => Fill(
-        eventType, (param1, param2, param3), static (Callback<T, U, V> cb, (T, U, V) all) => cb(all.Item1, all.Item2, all.Item3));
+        eventType, (param1, param2, param3), static (Callback<T, U, V> cb, (T A, U B, V C) args) => cb(args.A, args.B, args.C));
 
     /// <summary>A record of the broadcast, the message's spare one if that fits; null when nobody listens.</summary>
     private static AsyncMsgInfoBase? Fill<TCallback, TArguments>(

@@ -21,11 +21,11 @@ public sealed partial class FsmSystem
         {
             if (s is null)
             {
-                Refuse("Null reference is not allowed");
+                Log.Error("FSM ERROR: Null reference is not allowed");
             }
             else if (Find(s.ID) is not null)
             {
-                Refuse($"Impossible to add state {s.ID} because state has already been added");
+                Log.Error($"FSM ERROR: Impossible to add state {s.ID} because state has already been added");
             }
             else
             {
@@ -36,16 +36,19 @@ public sealed partial class FsmSystem
 
         public void DeleteState(StateID id)
         {
-            if (id is StateID.NullStateID) Refuse("NullStateID is not allowed for a real state");
-            else if (Find(id) is { } state) states.Remove(state);
-            else Refuse($"Impossible to delete state {id}. It was not on the list of states");
+            if (id is StateID.NullStateID)
+                Log.Error("FSM ERROR: NullStateID is not allowed for a real state");
+            else if (Find(id) is { } state)
+                states.Remove(state);
+            else
+                Log.Error($"FSM ERROR: Impossible to delete state {id}. It was not on the list of states");
         }
 
         public void PerformTransition(Transition trans)
         {
             if (trans is Transition.NullTransition)
             {
-                Refuse("NullTransition is not allowed for a real transition");
+                Log.Error("FSM ERROR: NullTransition is not allowed for a real transition");
             }
             else if (currentState?.GetOutputState(trans) is { } id and not StateID.NullStateID && Find(id) is { } next)
             {
@@ -56,11 +59,9 @@ public sealed partial class FsmSystem
             }
             else
             {
-                Refuse($"State {currentStateID} does not have a target state  for transition {trans}");
+                Log.Error($"FSM ERROR: State {currentStateID} does not have a target state  for transition {trans}");
             }
         }
-
-        private static void Refuse(string reason) => Log.Error($"FSM ERROR: {reason}");
 
         private FSMState? Find(StateID id) => states.Find(state => state.ID == id);
     }

@@ -3,10 +3,10 @@ namespace Sudoku.Framework.Fsm.Simple;
 public sealed partial class FsmSystem
 {
     /// <summary>A state and its ways out. Misuse is logged and changes nothing.</summary>
-    public abstract class FSMState(StateID id) : Component
+    public abstract class FSMState(StateID identity) : Component
     {
         protected readonly Dictionary<Transition, StateID> map = [];
-        protected readonly StateID stateID = id;
+        protected readonly StateID stateID = identity;
         protected FSMSystem? fsm;
 
         public StateID ID => stateID;
@@ -16,22 +16,22 @@ public sealed partial class FsmSystem
             set => fsm = value;
         }
 
-        public void AddTransition(Transition trans, StateID target)
+        public void AddTransition(Transition trans, StateID id)
         {
             if (trans is Transition.NullTransition)
-                Refuse("NullTransition is not allowed for a real transition");
-            else if (target is StateID.NullStateID)
-                Refuse("NullStateID is not allowed for a real ID");
-            else if (!map.TryAdd(trans, target))
-                Refuse($"State {stateID} already has transition {trans}Impossible to assign to another state");
+                Log.Error("FSMState ERROR: NullTransition is not allowed for a real transition");
+            else if (id is StateID.NullStateID)
+                Log.Error("FSMState ERROR: NullStateID is not allowed for a real ID");
+            else if (!map.TryAdd(trans, id))
+                Log.Error($"FSMState ERROR: State {stateID} already has transition {trans}Impossible to assign to another state");
         }
 
         public void DeleteTransition(Transition trans)
         {
             if (trans is Transition.NullTransition)
-                Refuse("NullTransition is not allowed");
+                Log.Error("FSMState ERROR: NullTransition is not allowed");
             else if (!map.Remove(trans))
-                Refuse($"Transition {trans} passed to {stateID} was not on the state's transition list");
+                Log.Error($"FSMState ERROR: Transition {trans} passed to {stateID} was not on the state's transition list");
         }
 
         public StateID GetOutputState(Transition trans) => map.GetValueOrDefault(trans, StateID.NullStateID);
@@ -45,7 +45,5 @@ public sealed partial class FsmSystem
 
         /// <summary>Does the state's work for one frame.</summary>
         public virtual void Act() { }
-
-        private static void Refuse(string reason) => Log.Error($"FSMState ERROR: {reason}");
     }
 }

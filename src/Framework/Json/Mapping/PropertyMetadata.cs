@@ -9,9 +9,12 @@ internal sealed record PropertyMetadata(MemberInfo Info, Type Type)
 
     public bool CanRead => IsField || Info is PropertyInfo { CanRead: true };
 
-    public bool CanWrite => Info
-        is PropertyInfo { CanWrite: true }
-        or FieldInfo { IsLiteral: false } and not FieldInfo { IsStatic: true, IsInitOnly: true };
+    public bool CanWrite => Info switch
+    {
+        PropertyInfo property => property.CanWrite,
+        FieldInfo { IsLiteral: true } or FieldInfo { IsStatic: true, IsInitOnly: true } => false,
+        _ => true,
+    };
 
     public object? GetValue(object owner) => Info is PropertyInfo property
         ? property.GetValue(owner, BindingFlags.DoNotWrapExceptions, binder: null, index: null, culture: null)

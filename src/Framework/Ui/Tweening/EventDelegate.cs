@@ -30,9 +30,25 @@ public sealed partial class EventDelegate : IEquatable<EventDelegate>
             mRawDelegate = true;
     }
 
-    public Component? target { get => mTarget; set => (mTarget, mCached) = (value, mCached && value == mTarget); }
+    public Component? target
+    {
+        get => mTarget;
+        set
+        {
+            if (value != mTarget) mCached = false;
+            mTarget = value;
+        }
+    }
 
-    public string? methodName { get => mMethodName; set => (mMethodName, mCached) = (value, mCached && value == mMethodName); }
+    public string? methodName
+    {
+        get => mMethodName;
+        set
+        {
+            if (value != mMethodName) mCached = false;
+            mMethodName = value;
+        }
+    }
 
     /// <summary>One entry for each parameter of the method.</summary>
     public Parameter[] parameters

@@ -37,10 +37,7 @@ public abstract class ButtonFeedback<T> : Component, RavexEventSystemsInterface 
 
     protected abstract UITweener Begin(T end);
 
-    protected override void OnStart()
-    {
-        if (!mStarted) (mStarted, Rest) = (true, Current);
-    }
+    protected override void OnStart() => RememberRest();
 
     protected override void OnDisable()
     {
@@ -49,10 +46,15 @@ public abstract class ButtonFeedback<T> : Component, RavexEventSystemsInterface 
         tweener.Enabled = false;
     }
 
+    private void RememberRest()
+    {
+        if (!mStarted) (mStarted, Rest) = (true, Current);
+    }
+
     /// <param name="setting">None for the rest value.</param>
     private void TweenTo(Vector3? setting)
     {
-        OnStart();
+        RememberRest();
         var end = setting is { } given ? ValueFor(given) : Rest;
 
         // A pointer that only passes over a button must not wake the frame loop.
