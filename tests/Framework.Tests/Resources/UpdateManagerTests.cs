@@ -135,7 +135,7 @@ public sealed class UpdateManagerTests : IUpdateListener, IDisposable
         Assert.Equal(0, UpdateManager.Ins.PatchVersionCode);
     }
 
-    /// <summary>Checks, takes every offer, and gives what the listener heard until the end.</summary>
+    /// <summary>Checks, takes the first offer, and gives what the listener heard until the end.</summary>
     private List<string> Update()
     {
         _heard.Clear();
@@ -177,7 +177,8 @@ public sealed class UpdateManagerTests : IUpdateListener, IDisposable
     void IUpdateListener.OnFindPatchUpdate(string info, float size)
     {
         _heard.Add(FormattableString.Invariant($"patches: {info} {size}"));
-        UpdateManager.Ins.GotoPatchUpdate();
+        if (_heard.Contains("finished")) EndWith("offered again");
+        else UpdateManager.Ins.GotoPatchUpdate();
     }
 
     void IUpdateListener.OnPatchDownloadProgress(string patchName, float currentProgress, int currentPatch, int totalPatch) =>
