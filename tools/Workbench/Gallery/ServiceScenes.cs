@@ -49,7 +49,8 @@ public sealed class ServiceScenes : ISceneGroup
 
     private static void ShowAd(Session game, TarvoAdType type, Picture? picture)
     {
-        var ad = new TarvoAdInfo(new JObject { ["id"] = 1, ["type"] = (int)type, ["url"] = Site, ["img"] = "" }) { ADTexture = picture };
+        var json = new JObject { ["id"] = 1, ["type"] = (int)type, ["url"] = Site, ["img"] = "" };
+        var ad = new TarvoAdInfo(json) { ADTexture = picture };
         ad.MergeQRCode();
         SwitchToTV();
         Client.Ins.Ads.Ready();

@@ -24,10 +24,10 @@ public sealed class AccountTests
         BindCard(game, "张三", CardNumber);
         game.WaitOut();
 
-        var device = Client.Ins.Native.GetDeviceID();
+        var caller = $"appid=app7&device={Client.Ins.Native.GetDeviceID()}&version=1000000";
         Assert.Equal(
             [
-                ("/ucenter/user/register_with_username", $"username=ada_1815&pwd={Password}&appid=app7&device={device}&version=1000000"),
+                ("/ucenter/user/register_with_username", $"username=ada_1815&pwd={Password}&{caller}"),
                 ("/ucenter/user/bind_card", $"cardname=张三&cardid={CardNumber}&token={Token}"),
             ],
             server.Requests.Select(request => (request.Path, HttpUtility.UrlDecode(request.Text))));

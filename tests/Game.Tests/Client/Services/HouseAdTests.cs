@@ -137,7 +137,8 @@ public sealed class HouseAdTests
         })));
     }
 
-    private static JObject Ad(string picture) => new() { ["id"] = 7, ["type"] = 1, ["url"] = "https://game.example", ["img"] = picture };
+    private static JObject Ad(string picture) =>
+        new() { ["id"] = 7, ["type"] = 1, ["url"] = "https://game.example", ["img"] = picture };
 
     private static LoopbackServer AdServer(bool granted = true) => new(request => request.Path switch
     {

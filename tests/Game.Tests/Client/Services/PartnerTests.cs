@@ -93,8 +93,10 @@ public sealed class PartnerTests
 
         var uploads = server.Requests.Select(Parameters).ToList();
         Assert.Equal([50, 50, 20, 2], uploads.Select(upload => upload["logs"].Count));
-        Assert.Equal(Enumerable.Range(0, 120), uploads[..3].SelectMany(upload => upload["logs"].AsArray()).Select(entry => entry["n"].AsInt()));
-        Assert.All(uploads.Zip(uploads[1..]), pair => Assert.True(pair.Second["time"].AsLong() - pair.First["time"].AsLong() > 5));
+        var events = uploads[..3].SelectMany(upload => upload["logs"].AsArray());
+        Assert.Equal(Enumerable.Range(0, 120), events.Select(entry => entry["n"].AsInt()));
+        var times = uploads.ConvertAll(upload => upload["time"].AsLong());
+        Assert.All(times.Zip(times[1..]), pair => Assert.True(pair.Second - pair.First > LOG_SEND_INTERVAL));
     }
 
     [Theory]

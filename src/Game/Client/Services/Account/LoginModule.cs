@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>Signs the player in, through the makers' account service where that is in use and else through the device side.</summary>
+/// <summary>Signs the player in, through the makers' account service if it is in use, else through the device side.</summary>
 public sealed class LoginModule : BaseModule
 {
     /// <summary>The account that is signed in, if any.</summary>

@@ -36,12 +36,15 @@ public static partial class TRPassLogin
         else Application.OpenUrl(url);
     }
 
-    private static string? AccountAddress(string name) => SecureAddress(ServiceHosts.Current.AccountHost, "/ucenter/user/" + name);
+    private static string? AccountAddress(string name) =>
+        SecureAddress(ServiceHosts.Current.AccountHost, "/ucenter/user/" + name);
 
     private static string? SecureAddress(string? host, string path)
     {
         if (host is null) return null;
-        if (WebAddress.TryParse(host, out var address) && address is { Scheme: "https" } or { IsLoopback: true }) return host + path;
+        if (WebAddress.TryParse(host, out var address) && address is { Scheme: "https" } or { IsLoopback: true })
+            return host + path;
+
         Log.Error($"[TRPass] Refused the account host {host}: it must use https or be a loopback address.");
         return null;
     }

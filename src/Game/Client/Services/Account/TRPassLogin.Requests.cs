@@ -33,7 +33,8 @@ public static partial class TRPassLogin
     public static void Register(string username, string password, Action<JObject?> cb)
     {
         Trace($"Register: {Caller} Username={username}");
-        PostWaiting("register_with_username", Credentials(username, password), (error, reply) => cb(RequestCallback(error, reply)));
+        var form = Credentials(username, password);
+        PostWaiting("register_with_username", form, (error, reply) => cb(RequestCallback(error, reply)));
     }
 
     /// <summary>Binds an identity card to the account that is signed in.</summary>
@@ -79,7 +80,8 @@ public static partial class TRPassLogin
         return code == SuccessCode;
     }
 
-    private static Form Credentials(string username, string password) => Signed(new() { ["username"] = username, ["pwd"] = password });
+    private static Form Credentials(string username, string password) =>
+        Signed(new() { ["username"] = username, ["pwd"] = password });
 
     private static Form Signed(Form form) => new(form) { ["appid"] = AppID, ["device"] = DeviceID, ["version"] = TRPASS_VERSION };
 

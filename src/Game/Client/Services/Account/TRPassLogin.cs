@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>The client of the makers' account service. The name and password are stored; the token lives in memory only.</summary>
+/// <summary>The client of the makers' account service. The name and password are stored; the token is not.</summary>
 public static partial class TRPassLogin
 {
     public const string TRPASS_NAME = "tarvo";

@@ -13,7 +13,8 @@ public sealed record AdShowTime(DayOfWeek StartDay, DayOfWeek EndDay, int StartH
     public IReadOnlyList<DayOfWeek> weekDays => GetWeekDays(StartDay, EndDay);
 
     /// <summary>False during the pause, by the local clock.</summary>
-    public bool IsShow => Clock.Now is var now && (!weekDays.Contains(now.DayOfWeek) || now.Hour < StartHour || now.Hour >= EndHour);
+    public bool IsShow =>
+        Clock.Now is var now && (!weekDays.Contains(now.DayOfWeek) || now.Hour < StartHour || now.Hour >= EndHour);
 
     /// <summary>Reads [[first day, last day], [first hour, end hour]], with 0 for Sunday. Anything else gives null.</summary>
     public static AdShowTime? From(JArray? array) =>

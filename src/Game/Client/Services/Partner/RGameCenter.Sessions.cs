@@ -48,7 +48,8 @@ public sealed partial class RGameCenter
         AddLog(open);
     }
 
-    private static void CloseSession(long time) => AddLog(new JObject { ["type"] = "close", ["sid"] = sessionID, ["time"] = time });
+    private static void CloseSession(long time) =>
+        AddLog(new JObject { ["type"] = "close", ["sid"] = sessionID, ["time"] = time });
 
     private static void MarkAlive() => WriteSession(sessionID, sessionStart, Now);
 

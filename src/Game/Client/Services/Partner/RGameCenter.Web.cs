@@ -65,6 +65,7 @@ public sealed partial class RGameCenter
 
     private static string Escape(string? value) => Uri.EscapeDataString(value ?? "");
 
-    /// <param name="IsFromPlatform">False when nothing came back, or something else's reply, such as a proxy's error page.</param>
-    private sealed record Answer(bool IsFromPlatform = false, string? NetError = null, string? Error = null, JToken? Result = null);
+    /// <param name="IsFromPlatform">False when nothing came back, or only something like a proxy's error page.</param>
+    private sealed record Answer(
+        bool IsFromPlatform = false, string? NetError = null, string? Error = null, JToken? Result = null);
 }

@@ -9,8 +9,8 @@ internal static class TRPassLayout
     private static readonly Sprite NewPerson =
         Icons.Stroked("M6 8a4 4 0 1 0 8 0a4 4 0 1 0 -8 0M2.5 20.5c.5-4 3.5-5.5 7.5-5.5s7 1.5 7.5 5.5M19 7.5v6M16 10.5h6");
 
-    private static readonly Sprite IdentityCard =
-        Icons.Stroked("M3 5.5h18v13H3zM7 10.5a1.7 1.7 0 1 0 3.4 0a1.7 1.7 0 1 0 -3.4 0M6 15.5c.8-1.6 4.6-1.6 5.4 0M14.5 10H18M14.5 14H18");
+    private static readonly Sprite IdentityCard = Icons.Stroked(
+        "M3 5.5h18v13H3zM7 10.5a1.7 1.7 0 1 0 3.4 0a1.7 1.7 0 1 0 -3.4 0M6 15.5c.8-1.6 4.6-1.6 5.4 0M14.5 10H18M14.5 14H18");
 
     public static SceneObject Build()
     {
@@ -119,7 +119,8 @@ internal static class TRPassLayout
         return input;
     }
 
-    private static SceneObject Note(SceneObject panel, string name, string key) => panel.Paragraph(name, TextStyle.Caption, key).Owner;
+    private static SceneObject Note(SceneObject panel, string name, string key) =>
+        panel.Paragraph(name, TextStyle.Caption, key).Owner;
 
     private static Button Link(SceneObject parent, string name, Place place, string key)
     {

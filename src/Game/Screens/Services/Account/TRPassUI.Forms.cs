@@ -21,7 +21,8 @@ public sealed partial class TRPassUI
     private string password = "";
 
     /// <summary>A resident identity number of 18 characters, or an older one of 15.</summary>
-    [GeneratedRegex($@"^[1-9]\d{{5}}(18|19|([23]\d))\d{{2}}{MonthAndDay}\d{{3}}[0-9Xx]$|^[1-9]\d{{5}}\d{{2}}{MonthAndDay}\d{{3}}$")]
+    [GeneratedRegex(@"^[1-9]\d{5}(18|19|([23]\d))\d{2}" + MonthAndDay + @"\d{3}[0-9Xx]$"
+                    + @"|^[1-9]\d{5}\d{2}" + MonthAndDay + @"\d{3}$")]
     private static partial Regex regCard { get; }
 
     [GeneratedRegex(@"^[\u4E00-\u9FA5\uf900-\ufa2d·s]{2,20}$")]
@@ -51,7 +52,8 @@ public sealed partial class TRPassUI
     public void DoRegister()
     {
         (username, password) = (inpRegisterUserName.Value, inpRegisterPassword.Value);
-        if ((FindGap(togRegiserCheck) ?? FindRegisterFault(inpRegisterCheck.Value)) is { } key) CommonTip.Show(LocalizedUtil.T(key));
+        var key = FindGap(togRegiserCheck) ?? FindRegisterFault(inpRegisterCheck.Value);
+        if (key is not null) CommonTip.Show(LocalizedUtil.T(key));
         else TRPassLogin.Register(username, password, ReqCallback);
     }
 
