@@ -19,7 +19,7 @@ internal static partial class GameBoardLayout
         var button = tools.Button(name, Place.Center(208, 210), Tone.Own);
         button.Owner.Add(new LayoutElement { Flexible = 1 });
         var icon = button.Owner.Icon("Icon", Place.Center(Kit.IconSize, Kit.IconSize, down: -26), sprite, Tone.Own);
-        button.Owner.Label("Text", Place.Top(134, 48, margin: 4), ToolCaption, $"GameBoard_BtnBottom_{name}_Text");
+        button.Owner.Label("Text", Place.Top(134, 48), ToolCaption, $"GameBoard_BtnBottom_{name}_Text");
         var animator = button.Owner.Add<Animator>().OnTrigger(GameBoard.ClickTrigger, () => Nod(icon));
         return new Tool(button, icon, animator);
     }
@@ -35,19 +35,18 @@ internal static partial class GameBoardLayout
 
         Badge Add(string name, string textName, Tone fill, Tone ink)
         {
-            var pill = tool.Button.Owner.Box(name, BadgePlace(width: 0, height: 50), fill, Image.Round);
-            pill.Owner.Add(new HorizontalLayout { Padding = new Padding(sides: 15, ends: 0), ChildAlignment = Alignment.Center });
-            pill.Owner.Add(new FitContent { Width = true });
+            var pill = AddPill(tool, name, Place.Center(0, 50, right: 24, down: -68).PivotedAt(Alignment.Left), fill);
             return new Badge(pill, pill.Owner.Label(textName, Place.Center(0, 50), BadgeText.In(ink)).Snug(maxWidth: 56));
         }
     }
 
     private static void AddNotePill(Tool note, BlockManager board)
     {
-        var pill = note.Button.Owner.Box("Pill", BadgePlace(width: 76, height: 42), Tone.Own, Image.Round);
+        // A long word grows to the left, over the icon: the next tool would cover it.
+        var pill = AddPill(note, "Pill", Place.Center(0, 42, right: 102, down: -74).PivotedAt(Alignment.Right), Tone.Own);
         var style = BadgeText with { Size = 24 };
-        var off = pill.Owner.Label("Off", Place.Fill(4), style.In(Tone.Ink), "GAMEBOARD_NOTES_OFF");
-        var on = pill.Owner.Label("On", Place.Fill(4), style.In(Tone.Card), "GAMEBOARD_NOTES_ON").Hidden();
+        var off = pill.Owner.Label("Off", Kit.Band(42), style.In(Tone.Ink), "GAMEBOARD_NOTES_OFF").Snug(maxWidth: 90);
+        var on = pill.Owner.Label("On", Kit.Band(42), style.In(Tone.Card), "GAMEBOARD_NOTES_ON").Snug(maxWidth: 90).Hidden();
         note.Animator.OnBool(GameBoard.OpenSwitch, open =>
         {
             (on.Active, off.Active) = (open, !open);
@@ -62,9 +61,14 @@ internal static partial class GameBoardLayout
         }));
     }
 
-    /// <summary>Off the icon's top-right corner, growing to the right.</summary>
-    private static Place BadgePlace(float width, float height) =>
-        Place.Center(width, height, right: 24 + width / 2, down: -68).PivotedAt(Alignment.Left);
+    /// <summary>A pill that is as wide as its text.</summary>
+    private static Image AddPill(Tool tool, string name, Place place, Tone fill)
+    {
+        var pill = tool.Button.Owner.Box(name, place, fill, Image.Round);
+        pill.Owner.Add(new HorizontalLayout { Padding = new Padding(sides: 15, ends: 0), ChildAlignment = Alignment.Center });
+        pill.Owner.Add(new FitContent { Width = true });
+        return pill;
+    }
 
     private static MyButton[] AddPad(SceneObject root)
     {

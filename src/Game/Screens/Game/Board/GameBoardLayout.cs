@@ -18,7 +18,7 @@ internal static partial class GameBoardLayout
 
         var status = root.Child("Status", Place.Top(205, 80, margin: 32));
         var kind = status.Child("Kind", Place.Left(0, 300, 80)).AsRow(spacing: 10, Alignment.Left);
-        var tools = root.Child("BtnBottom", Place.Top(1372, 210, margin: 20)).AsRow();
+        var tools = root.Child("BtnBottom", Place.Top(1372, 210)).AsRow();
         var undo = AddTool(tools, "BtnRevoke", Icons.Undo);
         var erase = AddTool(tools, "BtnErase", Icons.Erase);
         var quickNote = AddTool(tools, "BtnQuickNote", Icons.QuickNote);

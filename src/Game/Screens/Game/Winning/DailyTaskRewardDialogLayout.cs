@@ -23,7 +23,7 @@ internal static class DailyTaskRewardDialogLayout
             TxtReward = badge.Label("TxtReward", Place.Fill(10), TextStyle.Title.In(Tone.OnFill)),
             IconQuick = stock.Icon("IconQuick", Place.Left(40, 64, 64), Icons.QuickNote).Owner,
             IconTip = stock.Icon("IconTip", Place.Left(40, 64, 64), Icons.Hint).Owner,
-            TxtIconName = stock.Label("TxtIconName", Place.Left(128, 280, 100), TextStyle.Item.Left),
+            TxtIconName = stock.Label("TxtIconName", Place.Left(128, 300, 100), TextStyle.Item.Left),
             TxtItemAmount = stock.Label("TxtItemAmount", Place.Right(30, 90, 100), TextStyle.Heading),
         });
         stock.Label("Owned", Place.Right(124, 220, 100), TextStyle.Caption.Right, "TASKREWARD_OWNED");
