@@ -10,8 +10,7 @@ sealed class LanguageAttribute(LanguageEnum language) : DataAttribute
     /// <summary>A letter of a script that the packaged typeface lacks. On a machine with no font for it, the case is skipped.</summary>
     public char Needs { get; set; } = 'A';
 
-    public override string? Skip =>
-        !TextTables.Exist(language) ? "Not translated yet." : Fonts.Covers(Needs) ? null : $"No font on this machine has '{Needs}'.";
+    public override string? Skip => Fonts.Covers(Needs) ? null : $"No font on this machine has '{Needs}'.";
 
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [[language]];
 }

@@ -16,8 +16,7 @@ public sealed partial class TextTableTests
         from file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
         select File.ReadAllText(file));
 
-    public static TheoryData<LanguageEnum> Translations =>
-        [.. ModMenu.Supported.Where(language => TextTables.Exist(language))];
+    public static TheoryData<LanguageEnum> Translations => [.. ModMenu.Supported.Except([LanguageEnum.en])];
 
     /// <summary>What the game acts on in a text: placeholders, stray braces, tags and the place of a hint's unit.</summary>
     [GeneratedRegex(@"\{\d+\}|[{}@]|<[^>]*>")]
@@ -74,9 +73,9 @@ public sealed partial class TextTableTests
             .Select(family => new Regex($"^{family.Groups["start"]}[A-Za-z0-9]+{family.Groups["end"]}$"))
             .ToList();
 
-        var keys = English.Keys.Except(ComputedKeys).Except(TextTables.Read(LanguageEnum.en, "TarvoText").Keys);
+        Faults.AssertNone(English.Keys.Except(ComputedKeys).Where(key => !IsNamed(key) && !IsOfAFamily(key)));
 
-        Faults.AssertNone(keys.Where(key => !IsNamed(key) && !families.Exists(family => family.IsMatch(key))));
+        bool IsOfAFamily(string key) => families.Exists(family => family.IsMatch(key));
 
         // A menu row finds its second line from the key of its first.
         static bool IsNamed(string key) => Source.Contains($"\"{key.Replace("_DETAIL", "")}\"");

@@ -9,9 +9,6 @@ static class TextTables
 
     static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
-    public static bool Exist(LanguageEnum language) =>
-        Directory.Exists(Path.Combine(AssetsOption.InSourceTree().FullName, "resources", $"{language}"));
-
     public static Dictionary<string, string> Read(LanguageEnum language, string name) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(AssetsCopy.CommittedBytes($"resources/{language}/{name}.json"), Strict)
         ?? [];
