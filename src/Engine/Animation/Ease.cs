@@ -16,7 +16,5 @@ public static class Ease
 
     public static float OutCubic(float time) => 1 - MathF.Pow(1 - time, 3);
 
-    public static float InOutSine(float time) => (1 - float.CosPi(time)) / 2;
-
     public static float OutBack(float time) => 1 + (time - 1) * (time - 1) * ((Overshoot + 1) * (time - 1) + Overshoot);
 }

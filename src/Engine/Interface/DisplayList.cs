@@ -66,6 +66,7 @@ internal sealed class DisplayList
             Interactable = above.Interactable && group.Interactable,
         },
         Clip => above with { Clip = above.Clip.Intersect(WholePixels(rect.Transformed(toPixels))) },
+        Unclipped => above with { Clip = Screen.SafeArea },
         Canvas { SortsItself: true } canvas => above with { Sorting = (canvas.SortingLayer, canvas.SortingOrder) },
         _ => above,
     };

@@ -10,9 +10,6 @@ public partial class Text
 
     private Glyph[] Shaped => _shaped ??= Shaper.Shape(Value, Weight, ReadsMarkup, TabularDigits);
 
-    /// <summary>The glyphs for trying out line breaks on; the arrangement has a copy of its own.</summary>
-    private Span<Glyph> Measured => Shaped;
-
     protected internal override Rect Extent(Vector2 size) => Value.Length == 0 ? default : Arranged(size).Extent;
 
     protected internal override void Draw(Painter painter, Vector2 size)

@@ -26,7 +26,7 @@ public partial class Text : Graphic
     public float MinScale { get; set => Rearrange(Set(ref field, value)); } = 0.7f;
 
     /// <summary>The width of the widest line at full size, without wrapping.</summary>
-    public float PreferredWidth => LineBreaker.Break(Measured, float.PositiveInfinity).Width * FontSize;
+    public float PreferredWidth => LineBreaker.Break(Shaped, float.PositiveInfinity).Width * FontSize;
 
     /// <summary>The size at which the text is drawn, once shrunk.</summary>
     public float FittedFontSize => Arranged(Transform.Size).FontSize;
@@ -41,7 +41,7 @@ public partial class Text : Graphic
     public ReadOnlySpan<Glyph> Glyphs => Arranged(Transform.Size).Glyphs;
 
     /// <summary>The height of the text at full size in a box of that width.</summary>
-    public float PreferredHeight(float width) => LineBreaker.Break(Measured, WrapWidth(width, FontSize)).Lines * FontSize * LineSpacing;
+    public float PreferredHeight(float width) => LineBreaker.Break(Shaped, WrapWidth(width, FontSize)).Lines * FontSize * LineSpacing;
 
     /// <summary>Has the glyphs placed again, for an <see cref="IGlyphEffect"/> whose settings have changed.</summary>
     public void Rearrange()

@@ -33,12 +33,6 @@ public static class Preferences
 
     public static void Delete(string key) => _changed |= Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        _changed |= Values.Count > 0;
-        Values.Clear();
-    }
-
     /// <summary>Writes the store now, if it has changed. A failure is logged and the values stay in memory.</summary>
     public static void Save()
     {

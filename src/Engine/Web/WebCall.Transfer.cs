@@ -40,7 +40,7 @@ public sealed partial class WebCall
 
     private async Task<Outcome> Transfer(HttpClient client, HttpRequestMessage request, int maxBytes, CancellationToken life)
     {
-        using var watchdog = CancellationTokenSource.CreateLinkedTokenSource(life, _abort.Token);
+        using var watchdog = CancellationTokenSource.CreateLinkedTokenSource(life, _deadline.Token);
         try
         {
             watchdog.CancelAfter(LongestSilence);
@@ -60,7 +60,7 @@ public sealed partial class WebCall
         }
         catch (Exception exception)
         {
-            return new(exception is OperationCanceledException ? "Request timed out or aborted" : exception.Message, []);
+            return new(exception is OperationCanceledException ? "Request timed out" : exception.Message, []);
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class WebCall
 {
     public const int DefaultMaxBytes = 8 * 1024 * 1024;
 
-    private readonly CancellationTokenSource _abort = new();
+    private readonly CancellationTokenSource _deadline = new();
     private Task<Outcome>? _transfer;
     private Action<WebCall>? _completed;
     private volatile float _progress;
@@ -66,11 +66,9 @@ public sealed partial class WebCall
     /// <summary>Makes the call fail unless it is done within that time.</summary>
     public WebCall Within(TimeSpan limit)
     {
-        _abort.CancelAfter(limit);
+        _deadline.CancelAfter(limit);
         return this;
     }
-
-    public void Abort() => _abort.Cancel();
 
     /// <summary>Holds the main thread, and with it the window, until the call is done.</summary>
     public WebCall Block()

@@ -15,6 +15,7 @@ public sealed record Backdrop(SceneObject Root, SceneObject Screens, SceneObject
         var root = new SceneObject("Canvas");
         var canvas = root.Add(new Canvas { ReferenceResolution = Reference });
         root.Add<Image>().Toned(Tone.Page);
+        var edges = root.Child("Edges", Place.Fill());
         var area = root.Child("GameArea", Place.Center(Kit.Width, Kit.Height));
         root.Add(new ScreenFit
         {
@@ -43,7 +44,7 @@ public sealed record Backdrop(SceneObject Root, SceneObject Screens, SceneObject
         Transform Edge(string name, Alignment start, Alignment end)
         {
             var place = new Place(start.Fraction, end.Fraction, default, default) { Pivot = (start.Fraction + end.Fraction) / 2 };
-            return root.Box(name, place, Tone.Page).Hidden().Transform;
+            return edges.Box(name, place, Tone.Page).Hidden().Transform;
         }
     }
 }

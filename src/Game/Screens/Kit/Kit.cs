@@ -11,9 +11,19 @@ public static partial class Kit
     public const float Margin = 40;
     public const float CardRadius = 44;
 
+    private const float VeilReach = 10 * Height;
+
     /// <summary>The detached root of a screen's layout. It stops the pointer, so nothing under an open screen can be reached.</summary>
-    public static SceneObject Screen(string name, Tone background = Tone.Clear) =>
-        new SceneObject(name, Place.Fill()).Add<Image>().Toned(background).Owner;
+    public static SceneObject Screen(string name, Tone background = Tone.Clear)
+    {
+        var root = new SceneObject(name, Place.Fill());
+        var isVeil = background == Tone.Scrim;
+        root.Add<Image>().Toned(isVeil ? Tone.Clear : background);
+
+        // A veil dims the panels beside the game area too.
+        if (isVeil) root.Box("Veil", Place.Fill(-VeilReach), Tone.Scrim).Owner.Add<Unclipped>();
+        return root;
+    }
 
     extension(SceneObject parent)
     {
