@@ -7,12 +7,14 @@ internal sealed class Invariants(Session session)
 {
     private const string MainMenu = "UI/MainBoard";
     private const string Scrim = "UI/BlackBg";
+    private const double LongestEffectSeconds = 15;
 
     private readonly SaveWatch _save = new();
     private (GameData? Game, string Givens) _lastSeen = (null, "");
+    private double _lastAlive;
 
     /// <summary>What is wrong; null when nothing is.</summary>
-    public string? Violation() => Logged() ?? (Application.IsRunning ? Stack() ?? Givens() : null) ?? _save.Violation() ?? Logged();
+    public string? Violation() => Logged() ?? (Application.IsRunning ? Stack() ?? Givens() ?? Frozen() : null) ?? _save.Violation() ?? Logged();
 
     private string? Logged() => session.Errors is [var first, ..] ? $"The game logged: {first.Text}" : null;
 
@@ -23,6 +25,13 @@ internal sealed class Invariants(Session session)
             : screens.Distinct().Count() < screens.Count ? "A screen is open twice"
             : null;
         return fault is null ? null : $"{fault}: {string.Join(", ", screens)}";
+    }
+
+    /// <summary>A board that has nothing over it and takes no input has to be on its way somewhere.</summary>
+    private string? Frozen()
+    {
+        if (session.Screens.Last() != "UI/GameBoard" || BlockManager.Ins is { TakesInput: true }) _lastAlive = Frame.Time;
+        return Frame.Time - _lastAlive > LongestEffectSeconds ? "The board takes no input." : null;
     }
 
     private string? Givens()

@@ -28,7 +28,11 @@ internal sealed class Player(Session session, Random random)
     private readonly string[] _habit = random.Any(Habits);
     private readonly Dictionary<string, int> _touches = [];
 
-    private (double Weight, Func<string[]> Steps)[] Whims => field ??=
+    /// <summary>Each player overdoes a few things and neglects others, which finds more than one mixture for all.</summary>
+    private (double Weight, Func<string[]> Steps)[] Whims =>
+        field ??= [.. UsualWhims.Select(whim => whim with { Weight = whim.Weight * random.Any(0.3, 1, 1, 1, 6) })];
+
+    private (double Weight, Func<string[]> Steps)[] UsualWhims =>
     [
         (60, () => [$"tap {AnyTarget()}"]),
         (3, TapTwice),
