@@ -3,11 +3,13 @@ using Sudoku.Game;
 namespace Sudoku.Workbench.Monkey;
 
 /// <summary>What has to hold after every step, whatever the player does.</summary>
-internal sealed class Invariants(Session session)
+public sealed class Invariants(Session session)
 {
     private const string MainMenu = "UI/MainBoard";
-    private const string Scrim = "UI/BlackBg";
     private const double LongestEffectSeconds = 15;
+
+    /// <summary>The veils behind dialogs, and the rating dialog, for which one win can have two reasons.</summary>
+    private static readonly string[] MayRepeat = ["UI/BlackBg", "UI/BlackBg2", "UI/CommentDialog"];
 
     private readonly SaveWatch _save = new();
     private (GameData? Game, string Givens) _lastSeen = (null, "");
@@ -20,7 +22,7 @@ internal sealed class Invariants(Session session)
 
     private static string? Stack()
     {
-        var screens = ModMenu.Ins.OpenScreens.Where(screen => !screen.StartsWith(Scrim, StringComparison.Ordinal)).ToList();
+        var screens = ModMenu.Ins.OpenScreens.Where(screen => !MayRepeat.Contains(screen)).ToList();
         var fault = screens is not [MainMenu, ..] ? "The main menu is not at the bottom of the stack"
             : screens.Distinct().Count() < screens.Count ? "A screen is open twice"
             : null;
