@@ -7,7 +7,7 @@ namespace Sudoku.Workbench.Tests.Languages;
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 sealed class LanguageAttribute(LanguageEnum language) : DataAttribute
 {
-    /// <summary>A letter of a script that the packaged typeface lacks. On a machine with no font for it, the case is skipped.</summary>
+    /// <summary>A letter that the packaged typeface lacks. On a machine with no font for it, the case is skipped.</summary>
     public char Needs { get; set; } = 'A';
 
     public override string? Skip => Fonts.Covers(Needs) ? null : $"No font on this machine has '{Needs}'.";

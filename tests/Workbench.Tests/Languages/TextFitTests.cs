@@ -4,6 +4,8 @@ namespace Sudoku.Workbench.Tests.Languages;
 
 public sealed class TextFitTests
 {
+    const char ChineseLetter = '数';
+
     readonly List<string> _faults = [];
     readonly HashSet<string> _revealed = [];
 
@@ -14,7 +16,7 @@ public sealed class TextFitTests
     [Language(LanguageEnum.it)]
     [Language(LanguageEnum.ru)]
     [Language(LanguageEnum.tr)]
-    [Language(LanguageEnum.zh, Needs = '数')]
+    [Language(LanguageEnum.zh, Needs = ChineseLetter)]
     [Language(LanguageEnum.zht, Needs = '數')]
     [Language(LanguageEnum.jp, Needs = 'あ')]
     [Language(LanguageEnum.kr, Needs = '한')]
@@ -41,7 +43,7 @@ public sealed class TextFitTests
         _faults.AddRange(session.Errors.Select(entry => entry.Text).Where(error => error.StartsWith(LocalizedDict.MissingText)));
     }
 
-    /// <summary>Switches on what the scene keeps out of sight, such as the tips not drawn this time, to have it laid out.</summary>
+    /// <summary>Switches on what the scene hides, such as the tips not drawn this time, to have it laid out.</summary>
     void InspectHiddenTexts(Session session)
     {
         var hidden = Texts(includeHidden: true).FindAll(text =>
@@ -53,7 +55,7 @@ public sealed class TextFitTests
         hidden.ForEach(Inspect);
     }
 
-    /// <summary>The toasts are in no scene. Trying every text as one also reaches the letters of those that are seldom shown.</summary>
+    /// <summary>The toasts are in no scene. Trying every text as one also reaches the letters of the rare ones.</summary>
     void ShowEveryTextAsAToast(LanguageEnum language, SessionSettings settings)
     {
         using var session = new Session(settings);
@@ -70,6 +72,8 @@ public sealed class TextFitTests
 
     void Inspect(Text text)
     {
+        // The age notice and the unit of the hours played are Chinese in every language.
+        if (LocalizedUtil.ContainChinese(text.Value) && !Fonts.Covers(ChineseLetter)) return;
         if (text.HasMissingGlyphs) _faults.Add($"\"{text.Value}\" has a character without a glyph");
         if (text.Overflows) _faults.Add($"\"{text.Value}\" leaves {text.Owner}");
     }

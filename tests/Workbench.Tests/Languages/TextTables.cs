@@ -10,8 +10,8 @@ static class TextTables
     static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
     public static Dictionary<string, string> Read(LanguageEnum language, string name) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(AssetsCopy.CommittedBytes($"resources/{language}/{name}.json"), Strict)
-        ?? [];
+        JsonSerializer.Deserialize<Dictionary<string, string>>(
+            AssetsCopy.CommittedBytes($"resources/{language}/{name}.json"), Strict) ?? [];
 
     /// <exception cref="ArgumentException">Two tables have the same key.</exception>
     public static Dictionary<string, string> ReadAll(LanguageEnum language) =>
