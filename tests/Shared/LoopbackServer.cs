@@ -17,10 +17,15 @@ public sealed record ServedRequest(string Method, string Path, IReadOnlyDictiona
 
 public sealed record Reply(HttpStatusCode Status, byte[] Body)
 {
+    public string? Location { get; private init; }
+
     public static Reply NotFound => new(HttpStatusCode.NotFound, []);
 
     /// <summary>A body that never ends.</summary>
     public static Reply Endless { get; } = Ok(new byte[64 * 1024]);
+
+    /// <summary>The kind of redirect that asks for the same request again, body and all.</summary>
+    public static Reply Redirect(string url) => new(HttpStatusCode.TemporaryRedirect, []) { Location = url };
 
     public static Reply Ok(string text) => Ok(Encoding.UTF8.GetBytes(text));
 
@@ -75,7 +80,8 @@ public sealed class LoopbackServer : IDisposable
 
         var isEndless = reply == Reply.Endless;
         var length = isEndless ? "" : $"Content-Length: {body.Length}\r\n";
-        var head = $"HTTP/1.1 {(int)status} {status}\r\n{length}Connection: close\r\n\r\n";
+        var location = reply.Location is { } url ? $"Location: {url}\r\n" : "";
+        var head = $"HTTP/1.1 {(int)status} {status}\r\n{length}{location}Connection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
         while (isEndless) await stream.WriteAsync(body, _life.Token);
     }

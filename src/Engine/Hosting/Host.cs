@@ -21,8 +21,8 @@ public sealed record Host
 
     public required ISoundOutput Sound { get; init; }
 
-    /// <summary>Makes the handler that web calls go through, on first need.</summary>
-    public Func<HttpMessageHandler> Web { get; init; } = () => new SocketsHttpHandler();
+    /// <summary>Makes a handler for web calls to go through, on first need.</summary>
+    public Func<SocketsHttpHandler> Web { get; init; } = () => new SocketsHttpHandler();
 
     public Func<bool> IsOnline { get; init; } = () => true;
 }

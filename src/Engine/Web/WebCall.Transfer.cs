@@ -7,18 +7,33 @@ public sealed partial class WebCall
     /// <summary>A server that says nothing for this long is taken to be gone.</summary>
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
-    private static HttpClient? _client;
+    private static HttpClient? _getter;
+    private static HttpClient? _poster;
     private static CancellationTokenSource _applicationLife = new();
 
     static WebCall() => Application.ShutDown += () =>
     {
         _applicationLife.Cancel();
         _applicationLife = new CancellationTokenSource();
-        _client?.Dispose();
-        _client = null;
+        _getter?.Dispose();
+        _poster?.Dispose();
+        (_getter, _poster) = (null, null);
     };
 
-    private static WebCall Send(string url, HttpMethod method, HttpContent? body, IReadOnlyDictionary<string, string>? headers, int maxBytes)
+    private static HttpClient Getter => _getter ??= NewClient(followsRedirects: true);
+
+    /// <summary>A redirect would hand the body, a password perhaps, to an address that the caller has never vetted.</summary>
+    private static HttpClient Poster => _poster ??= NewClient(followsRedirects: false);
+
+    private static HttpClient NewClient(bool followsRedirects)
+    {
+        var handler = Application.Host.Web();
+        handler.AllowAutoRedirect = followsRedirects;
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    private static WebCall Send(
+        string url, HttpMethod method, HttpContent? body, IReadOnlyDictionary<string, string>? headers, int maxBytes)
     {
         if (!WebAddress.TryParse(url, out var address)) return Failed(url, "Not an http or https address");
 
@@ -26,7 +41,7 @@ public sealed partial class WebCall
         foreach (var (name, value) in headers ?? Enumerable.Empty<KeyValuePair<string, string>>())
             if (!request.Headers.TryAddWithoutValidation(name, value)) body?.Headers.TryAddWithoutValidation(name, value);
 
-        var client = _client ??= new HttpClient(Application.Host.Web()) { Timeout = Timeout.InfiniteTimeSpan };
+        var client = method == HttpMethod.Get ? Getter : Poster;
         var life = _applicationLife.Token;
         var call = new WebCall(url);
         call._transfer = Task.Run(async () =>
@@ -40,7 +55,7 @@ public sealed partial class WebCall
 
     private async Task<Outcome> Transfer(HttpClient client, HttpRequestMessage request, int maxBytes, CancellationToken life)
     {
-        using var watchdog = CancellationTokenSource.CreateLinkedTokenSource(life, _deadline.Token);
+        using var watchdog = CancellationTokenSource.CreateLinkedTokenSource(life, _abort.Token);
         try
         {
             watchdog.CancelAfter(LongestSilence);
@@ -56,7 +71,8 @@ public sealed partial class WebCall
                 watchdog.CancelAfter(LongestSilence);
             }
 
-            return new(response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}", body.ToArray());
+            var error = response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}";
+            return new(error, body.ToArray());
         }
         catch (Exception exception)
         {

@@ -2,15 +2,14 @@ namespace Sudoku.Engine.Web;
 
 /// <summary>
 /// One web request, sent as it is made. The transfer runs in the background, bounded in size and in silence; its outcome
-/// appears on the main thread, at the start of a frame.
+/// appears on the main thread, at the start of a frame. A GET follows redirects; a POST fails on one.
 /// </summary>
 public sealed partial class WebCall
 {
     public const int DefaultMaxBytes = 8 * 1024 * 1024;
 
-    private readonly CancellationTokenSource _deadline = new();
+    private readonly CancellationTokenSource _abort = new();
     private Task<Outcome>? _transfer;
-    private Action<WebCall>? _completed;
     private volatile float _progress;
 
     private WebCall(string url) => Url = url;
@@ -37,7 +36,7 @@ public sealed partial class WebCall
     public static WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
         Send(url, HttpMethod.Post, new ByteArrayContent(body), headers, DefaultMaxBytes);
 
-    /// <summary>A local file in the shape of a finished call. No address from outside can lead here: the others speak only HTTP.</summary>
+    /// <summary>A local file in the shape of a finished call. No other kind of call can reach a file.</summary>
     public static WebCall ReadFile(string path)
     {
         var url = "file://" + path;
@@ -55,20 +54,8 @@ public sealed partial class WebCall
     /// <summary>A call that has failed without opening a connection.</summary>
     public static WebCall Failed(string url, string error) => new(url) { IsDone = true, Error = error };
 
-    /// <summary>Calls back on the main thread once the call is done, never before this method has returned.</summary>
-    public WebCall Then(Action<WebCall> completed)
-    {
-        if (IsDone) Application.Post(() => completed(this));
-        else _completed += completed;
-        return this;
-    }
-
-    /// <summary>Makes the call fail unless it is done within that time.</summary>
-    public WebCall Within(TimeSpan limit)
-    {
-        _deadline.CancelAfter(limit);
-        return this;
-    }
+    /// <summary>Gives the transfer up; the call then fails.</summary>
+    public void Abort() => _abort.Cancel();
 
     /// <summary>Holds the main thread, and with it the window, until the call is done.</summary>
     public WebCall Block()
@@ -77,12 +64,7 @@ public sealed partial class WebCall
         return this;
     }
 
-    private void Complete(Outcome outcome)
-    {
-        if (IsDone) return;
-        (IsDone, Error, Bytes) = (true, outcome.Error, outcome.Bytes);
-        _completed?.Invoke(this);
-    }
+    private void Complete(Outcome outcome) => (IsDone, Error, Bytes) = (true, outcome.Error, outcome.Bytes);
 
     private readonly record struct Outcome(string? Error, byte[] Bytes);
 }

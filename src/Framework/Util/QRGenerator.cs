@@ -10,6 +10,12 @@ public static class QRGenerator
     /// <summary>The light border that the standard asks for, in modules.</summary>
     private const int QuietZone = 4;
 
+    /// <summary>What the largest code holds at level L, beside the mark of its character set.</summary>
+    private const int MostBytes = 2952;
+
+    /// <summary>Whether a code of the default level can hold the text. Encoding one that does not fit throws.</summary>
+    public static bool Fits(string text) => System.Text.Encoding.UTF8.GetByteCount(text) <= MostBytes;
+
     public static Picture EncodeString(string text) => EncodeString(text, Color.Black, Color.White);
 
     public static Picture EncodeString(

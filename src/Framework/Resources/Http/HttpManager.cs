@@ -25,7 +25,8 @@ public sealed class HttpManager : Component
     public static void SimpleGet(string url, OnHttpResponse? onResponse, OnProgress? onProgress = null) =>
         Get(url, onResponse, onProgress, DEFAUT_TIMEOUT);
 
-    internal static void Watch(HttpRequest request) => OnDemand.Summon(_ins, "HttpManager(Auto)")._reqests.Add(request);
+    /// <summary>For a call that the methods above cannot make.</summary>
+    public static void Watch(HttpRequest request) => OnDemand.Summon(_ins, "HttpManager(Auto)")._reqests.Add(request);
 
     protected override void OnWake() => _ins = this;
 

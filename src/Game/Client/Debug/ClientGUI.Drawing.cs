@@ -51,7 +51,8 @@ public sealed partial class ClientGUI : IGuiDrawer
     public void AdjustScreen()
     {
         if ((originX, originY) == (Screen.Width, Screen.Height)) return;
-        var scale = ScreenMode == ScreenFixMode.FixedHeight ? Screen.Height / DesignResolution.Y : Screen.Width / DesignResolution.X;
+        var ratio = Screen.Size / DesignResolution;
+        var scale = ScreenMode == ScreenFixMode.FixedHeight ? ratio.Y : ratio.X;
         VisibleSize = Screen.Size / scale;
         OriginPos = (DesignResolution - VisibleSize) / 2;
         mat = Matrix3x2.CreateTranslation(-OriginPos) * Matrix3x2.CreateScale(scale);

@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>The developer console: a strip with a button for each tool. F1, or a touch with three fingers, opens and closes it.</summary>
+/// <summary>The developer console: a strip with a button for each tool. F1 or a touch with three fingers toggles it.</summary>
 public sealed class GMMenu : Component
 {
     private const int NoTool = -1;

@@ -7,9 +7,6 @@ public sealed record ServiceHosts
 
     public static ServiceHosts Current { get; set; } = new();
 
-    /// <summary>What the player is told of a service that has no address.</summary>
-    public static string UnavailableText => LocalizedUtil.T("SERVICE_UNAVAILABLE");
-
     public string? AccountHost { get; init; }
 
     /// <summary>Serves the account service's user centre.</summary>

@@ -21,6 +21,9 @@ internal static class OverlayLayouts
         pill.Add(new FitContent { Width = true, Height = true });
         var text = pill.Label("Content", Kit.Band(0), TextStyle.Item with { Size = 38, Tone = Tone.Page });
         text.Owner.Add(new FitContent { Width = true, Height = true, MaxWidth = 860 });
+
+        // Some toasts quote a web service.
+        text.ReadsMarkup = false;
         root.Add(new CommonTip { CanvasGroup = root.Add<CanvasGroup>(), Content = text });
         return root;
     }

@@ -26,7 +26,9 @@ public sealed class ClientGUITests
         var gui = Scene.Create("Gui").Add<ClientGUI>();
         Module first = new("First"), second = new("Second"), modal = new("Modal");
 
-        Assert.Equal(["First", "Second", "First", "Modal", "Modal"], [Show(first), Show(second), Show(first), Show(modal), Show(second)]);
+        Assert.Equal(
+            ["First", "Second", "First", "Modal", "Modal"],
+            [Show(first), Show(second), Show(first), Show(modal), Show(second)]);
 
         gui.CloseAllWindow();
         Assert.Equal(["open", "close"], first.Notices);
@@ -53,7 +55,11 @@ public sealed class ClientGUITests
         Assert.Same(gui, ClientGUI.Ins);
         Assert.False(gui.ShowWindow("text", isModel: false) || gui.ShowWindow(empty, isModel: false));
         Assert.Equal(
-            ["ClientDebugGUI has been created mutiple times!", "Object [text] has no Window!", $"Object [{empty}] has no WinFunc!"],
+            [
+                "ClientDebugGUI has been created mutiple times!",
+                "Object [text] has no Window!",
+                $"Object [{empty}] has no WinFunc!",
+            ],
             app.Errors);
     }
 

@@ -17,7 +17,6 @@ public sealed class AccountTests
     {
         using var server = AccountServer(hasCard: false);
         using var game = OpenLogin(server);
-        Client.Ins.Config.Set(new JObject { ["Log"] = true });
 
         Register(game, "ada_1815", Password, Password);
         game.WaitOut();
@@ -33,9 +32,8 @@ public sealed class AccountTests
             server.Requests.Select(request => (request.Path, HttpUtility.UrlDecode(request.Text))));
         Assert.Equal($$"""{"type":"tarvo","appid":"app7","openid":"o1","token":"{{Token}}"}""", $"{Assert.Single(_logins)}");
         Assert.Equal(("实名注册成功", "UI/MainBoard"), (Toast, game.TopScreen));
-        var log = string.Join('\n', game.Logged.Select(entry => entry.Text));
-        Assert.Contains("[TRPass] BindCard: 0", log);
-        Assert.All([Password, Token, CardNumber], secret => Assert.DoesNotContain(secret, log));
+        Assert.Contains(game.Logged, entry => entry.Text == "[TRPass] BindCard: 0");
+        AssertNoSecretWasLogged(game);
     }
 
     [Fact]
@@ -57,6 +55,47 @@ public sealed class AccountTests
         game.WaitOut();
         Assert.Equal(("/ucenter/user/login_with_username", "UI/MainBoard"), (server.Requests[^1].Path, game.TopScreen));
         Assert.NotNull(Assert.Single(_logins));
+        AssertNoSecretWasLogged(game);
+    }
+
+    [Theory]
+    [InlineData(false, "ada_1815", "UI_TRPASSUI_DOCHECK")]
+    [InlineData(true, "", "UI_TRPASSUI_DOLOGIN")]
+    [InlineData(true, "ada_1815", "UI_TRPASSUI_DOLOGIN_1")]
+    public void AnIncompleteLoginIsNotSent(bool agrees, string name, string key)
+    {
+        using var server = AccountServer(hasCard: true);
+        using var game = OpenLogin(server);
+        if (agrees) game.Host.Tap("togLoginCheck");
+        Fill(game, "inpLoginUserName", name);
+
+        game.Host.Tap("btnLogin");
+
+        Assert.Equal((LocalizedUtil.T(key), false), (Toast, IsWaiting));
+    }
+
+    [Fact]
+    public void APasswordDoesNotFollowARedirect()
+    {
+        using var elsewhere = AccountServer(hasCard: true);
+        using var server = new LoopbackServer(request => Reply.Redirect(elsewhere.Url + request.Path));
+        using var game = OpenLogin(server);
+
+        Register(game, "ada_1815", Password, Password);
+        game.WaitOut();
+
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal(LocalizedUtil.T("GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK_1"), Toast);
+    }
+
+    [Fact]
+    public void ARefusalIsShownAsOneShortPlainLine()
+    {
+        using var game = new TestGame();
+
+        TRPassLogin.RequestCallback(null, new JObject { ["code"] = 3, ["msg"] = Rant }.ToString());
+
+        Assert.Equal((RantExcerpt, false), (Toast, CommonTip.Ins.Content.ReadsMarkup));
     }
 
     [Theory]
@@ -114,7 +153,7 @@ public sealed class AccountTests
         BindCard(game, name, number);
         game.Host.Step();
 
-        Assert.Equal(fault ?? ServiceHosts.UnavailableText, Toast);
+        Assert.Equal(fault ?? ServiceText.Unavailable, Toast);
     }
 
     [Theory]
@@ -133,6 +172,23 @@ public sealed class AccountTests
 
         Assert.Equal((LocalizedUtil.T(key), "UI/MainBoard"), (Toast, game.TopScreen));
         Assert.Null(Assert.Single(_logins));
+    }
+
+    [Fact]
+    public void AServiceThatHangsAtStartOnlyDelaysTheMenu()
+    {
+        using var server = Suffering(Outage.Hangs);
+        using var game = server.Start("AccountHost");
+        (TRPassLogin.Username, TRPassLogin.Password) = ("ada_1815", Password);
+        game.Host.Step();
+
+        game.Relaunch();
+        Launcher.Launch();
+        game.Host.Wait(1);
+        Assert.False(Client.IsInited);
+        game.WaitOut(Outage.Hangs);
+
+        Assert.Equal((null, "UI/MainBoard"), (Client.Ins.Login.LoginData, game.TopScreen));
     }
 
     [Fact]
@@ -178,7 +234,14 @@ public sealed class AccountTests
         var data = JObject.OptParse(HttpUtility.ParseQueryString(page.Query)["data"]);
         Assert.Equal(("/user/my.html", "a&b", Token), (page.AbsolutePath, data["username"].AsString(), data["token"].AsString()));
         Assert.Equal(QRCodeDialog.ITEM_NAME, game.TopScreen);
-        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(Token));
+        AssertNoSecretWasLogged(game);
+    }
+
+    private static void AssertNoSecretWasLogged(TestGame game)
+    {
+        var log = string.Join('\n', game.Logged.Select(entry => entry.Text));
+        Assert.Contains("[TRPass] ", log);
+        Assert.All([Password, Uri.EscapeDataString(Password), Token, CardNumber], secret => Assert.DoesNotContain(secret, log));
     }
 
     private static LoopbackServer AccountServer(bool hasCard) => new(request => Reply.Ok(request.Form("pwd") is null or Password
@@ -199,6 +262,7 @@ public sealed class AccountTests
     private TestGame OpenLogin(LoopbackServer server)
     {
         var game = server.Start("AccountHost");
+        Client.Ins.Config.Set(new JObject { ["Log"] = true });
         Client.Ins.Config.UseTarvo = true;
         Client.Ins.Login.Login(isAuto: false, _logins.Add);
         game.Host.Wait(0.2);

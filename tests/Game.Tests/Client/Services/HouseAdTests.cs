@@ -28,7 +28,6 @@ public sealed class HouseAdTests
         game.Host.Wait(3);
         Assert.True(game.Host.CanTap("btnBack"));
 
-        Dialog.GetReward();
         game.Host.Tap("btnReward");
         game.Host.WaitFor(() => Ads.TarvoAdInfo != first);
         Assert.Equal((true, "UI/MainBoard"), (Assert.Single(_rewards), game.TopScreen));
@@ -60,11 +59,28 @@ public sealed class HouseAdTests
         using var server = AdServer(granted: false);
         using var game = ShowFirstAd(server);
         Dialog.GetReward();
+        Dialog.GetReward();
         game.Host.WaitFor(() => _rewards.Count > 0);
 
         Dialog.GetReward();
 
         Assert.Equal((false, "奖励已经领取过啦"), (Assert.Single(_rewards), Toast));
+        Assert.Single(server.Requests, request => request.Path == RewardPath);
+    }
+
+    [Theory]
+    [InlineData(2952, true)]
+    [InlineData(2953, false)]
+    public void ARedirectedPictureArrivesAndItsLinkGetsACodeIfOneCanHoldIt(int linkLength, bool hasCode)
+    {
+        using var store = AdServer();
+        using var server = new LoopbackServer(_ => Reply.Redirect(store.Url + "/poster.png"));
+        using var game = new TestGame();
+        var ad = new TarvoAdInfo(Ad(server.Url, link: "https://game.example/".PadRight(linkLength, 'a')));
+
+        ad.LoadADTexture();
+
+        Assert.Equal((true, hasCode), (ad.ADTexture is not null, ad.QRCodeTexture is not null));
     }
 
     [Fact]
@@ -85,6 +101,7 @@ public sealed class HouseAdTests
     }
 
     [Theory]
+    [InlineData(Outage.Endless, "The answer is larger than 8388608 bytes")]
     [InlineData(Outage.Fails, "502 BadGateway")]
     [InlineData(Outage.Garbage, "返回值为空")]
     [InlineData(Outage.Hangs, "TimeOut")]
@@ -137,8 +154,8 @@ public sealed class HouseAdTests
         })));
     }
 
-    private static JObject Ad(string picture) =>
-        new() { ["id"] = 7, ["type"] = 1, ["url"] = "https://game.example", ["img"] = picture };
+    private static JObject Ad(string picture, string link = "https://game.example") =>
+        new() { ["id"] = 7, ["type"] = 1, ["url"] = link, ["img"] = picture };
 
     private static LoopbackServer AdServer(bool granted = true) => new(request => request.Path switch
     {

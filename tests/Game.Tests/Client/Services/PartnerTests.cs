@@ -61,6 +61,18 @@ public sealed class PartnerTests
     }
 
     [Fact]
+    public void WithAPlatformAKilledSessionClosesAtItsLastMarkOfLife()
+    {
+        using var server = Service.Suffering(Outage.Hangs);
+        using var game = server.Start("PartnerHost");
+        game.Host.Wait(12);
+
+        game.Restart(killed: true, meanwhile: () => game.Host.Now += TimeSpan.FromMinutes(1));
+
+        Assert.Equal(Start + 10, Recorded.Single(entry => entry["type"].AsString() == "close")["time"].AsLong());
+    }
+
+    [Fact]
     public void ALongPauseAndAnotherAccountEachStartANewSession()
     {
         using var game = new TestGame();
@@ -126,10 +138,54 @@ public sealed class PartnerTests
         using var game = StartUpload(server);
 
         SetAccount("ada", "Ada");
-        if (outage == Outage.Hangs) game.Restart(killed: true);
-        else game.Host.WaitFor(() => game.Errors.Any(error => error.StartsWith("[RGameCenter] Report failed: ")));
+        if (outage == Outage.Hangs) game.Host.Wait(HttpManager.DEFAUT_TIMEOUT + 1);
+        game.Host.WaitFor(() => game.Errors.Any(error => error.StartsWith("[RGameCenter] Report failed: ")));
 
-        Assert.StartsWith("open login close open login", Types(Recorded));
+        Assert.Equal("open login close open login", Types(Recorded));
+    }
+
+    [Fact]
+    public void AKillDuringAnUploadLosesNoEvent()
+    {
+        using var server = Service.Suffering(Outage.Hangs);
+        using var game = StartUpload(server);
+        SetAccount("ada", "Ada");
+
+        game.Restart(killed: true);
+
+        Assert.Equal("open login close open login login", Types(Recorded));
+    }
+
+    [Fact]
+    public void ThePlatformsObjectionIsLoggedAsOneShortLine()
+    {
+        using var server = new LoopbackServer(_ => Reply.Ok(new JObject { ["E"] = Service.Rant }.ToString()));
+        using var game = StartUpload(server);
+
+        game.Host.WaitFor(() => game.Errors.Any());
+
+        Assert.Equal("[RGameCenter] Report error: " + Service.RantExcerpt, Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("""{"P": true}""", true)]
+    [InlineData("""{"E": "Unknown application", "P": true}""", false)]
+    [InlineData("<html>", false)]
+    public void TheRedPointIsAskedForTheCurrentAccount(string reply, bool isLit)
+    {
+        const string path = "/api/feedback/redpoint";
+        using var server = new LoopbackServer(request => Reply.Ok(request.Path == path ? reply : Accepted));
+        using var game = StartUpload(server);
+        SetAccount("ada", "Ada");
+        bool? answer = null;
+
+        CheckFeedbackRedPoint("someone else", lit => answer = lit);
+        game.Host.WaitFor(() => answer is not null);
+
+        Assert.Equal(isLit, answer);
+        Assert.Equal(
+            $$"""{"appId":"sudoku-desktop","udid":"{{Client.Ins.Native.GetDeviceID()}}","uid":"ada"}""",
+            Parameters(server.Requests.Single(request => request.Path == path)).ToString());
     }
 
     [Fact]

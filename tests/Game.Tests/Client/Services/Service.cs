@@ -9,6 +9,12 @@ internal static class Service
 
     public static bool IsWaiting => WaitTip.Ins.Active;
 
+    /// <summary>A message that is far too long, has many lines and holds a tag.</summary>
+    public static string Rant => string.Concat(Enumerable.Repeat("<b>No\n", 100_000));
+
+    /// <summary>What is left of <see cref="Rant"/> for the player and the log.</summary>
+    public static string RantExcerpt => Rant[..200].Replace('\n', ' ') + "…";
+
     /// <summary>Starts the game with one of the host settings pointing at the server.</summary>
     public static TestGame Start(this LoopbackServer server, string setting) =>
         new(settings: $$$"""{"{{{setting}}}": "{{{server.Url}}}", "Config": {"TarvoAppID": "app7"}}""");

@@ -17,7 +17,7 @@ public static partial class TRPassLogin
     {
         if (SecureAddress(ServiceHosts.Current.AccountWebHost, "/user/my.html") is not { } page)
         {
-            CommonTip.Show(ServiceHosts.UnavailableText);
+            CommonTip.Show(ServiceText.Unavailable);
             return;
         }
 
@@ -32,8 +32,9 @@ public static partial class TRPassLogin
         };
         Trace($"OpenUserCenter: {page}?data=");
         var url = $"{page}?data={Uri.EscapeDataString(data.ToString())}";
-        if (Client.Ins.Config.TVMode) QRCodeDialog.Show(url);
-        else Application.OpenUrl(url);
+        if (!Client.Ins.Config.TVMode) Application.OpenUrl(url);
+        else if (QRGenerator.Fits(url)) QRCodeDialog.Show(url);
+        else CommonTip.Show(ServiceText.Unavailable);
     }
 
     private static string? AccountAddress(string name) =>

@@ -8,6 +8,9 @@ public static partial class TRPassLogin
     private const int SuccessCode = 0;
     private const int NoCode = -1;
 
+    /// <param name="error">Why no reply came; null when one did.</param>
+    private delegate void OnReply(string? error, string reply);
+
     private static string Caller => $"AppID={AppID} Device={DeviceID} Version={TRPASS_VERSION}";
 
     /// <summary>Signs the stored account in. Without one it answers null at once.</summary>
@@ -21,20 +24,19 @@ public static partial class TRPassLogin
     public static void QuickLogin(Action<JObject?> cb)
     {
         Trace($"QuickLogin: {Caller}");
-        PostWaiting("login_with_visitor", Signed([]), (error, reply) => cb(RequestCallback(error, reply)));
+        PostWaiting("login_with_visitor", Signed([]), LoginReader(cb));
     }
 
     public static void Login(string username, string password, Action<JObject?> cb)
     {
         Trace($"Login: {Caller} Username={username}");
-        Post("login_with_username", Credentials(username, password), (error, reply) => cb(RequestCallback(error, reply)));
+        Post("login_with_username", Credentials(username, password), LoginReader(cb));
     }
 
     public static void Register(string username, string password, Action<JObject?> cb)
     {
         Trace($"Register: {Caller} Username={username}");
-        var form = Credentials(username, password);
-        PostWaiting("register_with_username", form, (error, reply) => cb(RequestCallback(error, reply)));
+        PostWaiting("register_with_username", Credentials(username, password), LoginReader(cb));
     }
 
     /// <summary>Binds an identity card to the account that is signed in.</summary>
@@ -63,12 +65,19 @@ public static partial class TRPassLogin
         return new JObject { ["type"] = TRPASS_NAME, ["appid"] = AppID, ["openid"] = OpenID, ["token"] = Token };
     }
 
+    private static OnReply LoginReader(Action<JObject?> cb) => (error, reply) => cb(RequestCallback(error, reply));
+
     private static bool ReadBinding(string? error, string reply)
     {
-        if (error is null) return isBindCard = Succeeded(JObject.OptParse(reply), "BindCard", "实名认证失败");
-        Trace($"BindCard Error: {error}");
-        CommonTip.Show(error);
-        return false;
+        if (error is not null)
+        {
+            Trace($"BindCard Error: {error}");
+            CommonTip.Show(ServiceText.Excerpt(error));
+            return false;
+        }
+
+        isBindCard = Succeeded(JObject.OptParse(reply), "BindCard", "实名认证失败");
+        return isBindCard;
     }
 
     /// <summary>Shows a refusal as a toast, in the service's words or else as <paramref name="refusal"/>.</summary>
@@ -76,7 +85,7 @@ public static partial class TRPassLogin
     {
         var code = reply["code"].OptInt(NoCode);
         Trace($"{step}: {code}");
-        if (code != SuccessCode) CommonTip.Show(reply["msg"].OptString(refusal));
+        if (code != SuccessCode) CommonTip.Show(ServiceText.Excerpt(reply["msg"].OptString(refusal)));
         return code == SuccessCode;
     }
 
@@ -85,7 +94,7 @@ public static partial class TRPassLogin
 
     private static Form Signed(Form form) => new(form) { ["appid"] = AppID, ["device"] = DeviceID, ["version"] = TRPASS_VERSION };
 
-    private static void PostWaiting(string operation, Form form, Action<string?, string> onReply)
+    private static void PostWaiting(string operation, Form form, OnReply onReply)
     {
         WaitTip.Show();
         Post(operation, form, (error, reply) =>
@@ -95,9 +104,9 @@ public static partial class TRPassLogin
         });
     }
 
-    private static void Post(string operation, Form form, Action<string?, string> onReply)
+    private static void Post(string operation, Form form, OnReply onReply)
     {
         if (AccountAddress(operation) is { } url) HttpManager.SimplePost(url, form, (error, call) => onReply(error, call.Text));
-        else Application.Post(() => onReply(ServiceHosts.UnavailableText, ""));
+        else Application.Post(() => onReply(ServiceText.Unavailable, ""));
     }
 }

@@ -13,8 +13,7 @@ public sealed record AdShowTime(DayOfWeek StartDay, DayOfWeek EndDay, int StartH
     public IReadOnlyList<DayOfWeek> weekDays => GetWeekDays(StartDay, EndDay);
 
     /// <summary>False during the pause, by the local clock.</summary>
-    public bool IsShow =>
-        Clock.Now is var now && (!weekDays.Contains(now.DayOfWeek) || now.Hour < StartHour || now.Hour >= EndHour);
+    public bool IsShow => !Covers(Clock.Now);
 
     /// <summary>Reads [[first day, last day], [first hour, end hour]], with 0 for Sunday. Anything else gives null.</summary>
     public static AdShowTime? From(JArray? array) =>
@@ -28,6 +27,8 @@ public sealed record AdShowTime(DayOfWeek StartDay, DayOfWeek EndDay, int StartH
         var (start, end) = (allWeekDays.IndexOf(startDay), allWeekDays.IndexOf(endDay) + 1);
         return start < end ? allWeekDays[start..end] : [.. allWeekDays[..end], .. allWeekDays[start..]];
     }
+
+    private bool Covers(DateTime time) => weekDays.Contains(time.DayOfWeek) && time.Hour >= StartHour && time.Hour < EndHour;
 
     private static bool IsDay(JInt day) => Enum.IsDefined(day.AsEnum<DayOfWeek>());
 }

@@ -35,10 +35,16 @@ public sealed class TarvoAdInfo(JObject json) : IToJson
         form["adv_id"] = ID.ToString(CultureInfo.InvariantCulture);
         TarvoAds.RequestAPI(form, TarvoAds.Address("/api/Adv/get_adv_reward"), (_, data, error) =>
         {
-            var isGranted = data?["reward"].AsBool();
-            if (isGranted is null) CommonTip.Show(error);
-            else IsRewarded = true;
-            onDone(isGranted ?? false);
+            if (data is null)
+            {
+                CommonTip.Show(error);
+                onDone(false);
+                return;
+            }
+
+            var isGranted = data["reward"].AsBool();
+            IsRewarded = true;
+            onDone(isGranted);
         });
     }
 
@@ -78,8 +84,10 @@ public sealed class TarvoAdInfo(JObject json) : IToJson
         UResources.SaveAsset(texturePath, ImageUrl, download);
     }
 
+    /// <summary>Makes the link's code, once there is a picture to go with it and if a code can hold the link.</summary>
     public void MergeQRCode()
     {
-        if (ADUrl.Length > 0 && ADTexture is not null) QRCodeTexture = QRGenerator.EncodeString(ADUrl);
+        if (ADTexture is null || ADUrl is "" || !QRGenerator.Fits(ADUrl)) return;
+        QRCodeTexture = QRGenerator.EncodeString(ADUrl);
     }
 }

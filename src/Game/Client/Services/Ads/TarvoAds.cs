@@ -31,7 +31,7 @@ public sealed class TarvoAds
     {
         if (url is null)
         {
-            Application.Post(() => onDone(false, null, ServiceHosts.UnavailableText));
+            Application.Post(() => onDone(false, null, ServiceText.Unavailable));
             return;
         }
 
@@ -43,8 +43,9 @@ public sealed class TarvoAds
                 return;
             }
 
-            Log.Error(error);
-            onDone(false, null, error);
+            var reason = ServiceText.Excerpt(error);
+            Log.Error(reason);
+            onDone(false, null, reason);
         });
     }
 
@@ -60,12 +61,12 @@ public sealed class TarvoAds
         {
             if (JObject.OptParse(text, def: null) is not { } reply) onDone(false, null, "返回值为空");
             else if (reply["code"].AsInt() == SuccessCode) onDone(true, reply["data"], "");
-            else onDone(false, null, reply["msg"].AsString());
+            else onDone(false, null, ServiceText.Excerpt(reply["msg"].AsString()));
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
-            onDone(false, null, exception.Message);
+            onDone(false, null, ServiceText.Excerpt(exception.Message));
         }
     }
 }

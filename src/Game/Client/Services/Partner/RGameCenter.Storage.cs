@@ -41,12 +41,16 @@ public sealed partial class RGameCenter
     }
 
     /// <summary>A session that makes no sense is dropped, which counts as done.</summary>
-    private static bool MigrateSession(string idAndStart) =>
-        idAndStart.Split(',') is not [{ Length: > 0 } id, var startText]
-        || !long.TryParse(startText, CultureInfo.InvariantCulture, out var start)
-        || !long.TryParse(Preferences.GetString(PREF_SE_ALIVE), CultureInfo.InvariantCulture, out var last)
-        || last < start
-        || WriteSession(id, start, last);
+    private static bool MigrateSession(string idAndStart)
+    {
+        if (idAndStart.Split(',') is [{ Length: > 0 } id, var startText]
+            && long.TryParse(startText, CultureInfo.InvariantCulture, out var start)
+            && long.TryParse(Preferences.GetString(PREF_SE_ALIVE), CultureInfo.InvariantCulture, out var last)
+            && last >= start)
+            return WriteSession(id, start, last);
+
+        return true;
+    }
 
     private static bool WriteParam(int interval) => Write(PATH_PARAM, new JObject { [nameof(hbInterval)] = interval });
 

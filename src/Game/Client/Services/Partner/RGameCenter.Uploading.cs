@@ -71,8 +71,14 @@ public sealed partial class RGameCenter
     private static void TakeInstructions(JObject result)
     {
         var interval = result["hbTime"].OptInt();
-        if (interval != hbInterval) WriteParam(hbInterval = interval);
-        if (result["config"] is JObject config) Write(PATH_CONFIG, Config = config);
+        if (interval != hbInterval) WriteParam(interval);
+        hbInterval = interval;
+        if (result["config"] is JObject config)
+        {
+            Config = config;
+            Write(PATH_CONFIG, config);
+        }
+
         OnConfigInited?.Invoke(Config);
     }
 }

@@ -35,22 +35,27 @@ public sealed partial class RGameCenter
     {
         if (Address("/api/" + name.ToLowerInvariant().Replace('.', '/')) is not { } url)
         {
-            Application.Post(() => onAnswer(new Answer(NetError: ServiceHosts.UnavailableText)));
+            Application.Post(() => onAnswer(new Answer(NetError: ServiceText.Unavailable)));
             return;
         }
 
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json", ["Content-Encoding"] = "deflate" };
-        WebCall.Post(url, Deflate(new JObject { ["P"] = parameters }.ToString()), headers)
-            .Within(TimeSpan.FromSeconds(HttpManager.DEFAUT_TIMEOUT))
-            .Then(call => onAnswer(Read(call)));
+        var post = WebCall.Post(url, Deflate(new JObject { ["P"] = parameters }.ToString()), headers);
+        HttpManager.Watch(new HttpRequest(post, OnDone, onProgress: null, HttpManager.DEFAUT_TIMEOUT));
+
+        void OnDone(string? netError, WebCall call)
+        {
+            // Calls recur, so those that have timed out would pile up.
+            if (!call.IsDone) call.Abort();
+            onAnswer(netError is null ? Read(call.Text) : new Answer(NetError: ServiceText.Excerpt(netError)));
+        }
     }
 
-    private static Answer Read(WebCall call)
+    private static Answer Read(string text)
     {
-        if (call.Error is { } netError) return new Answer(NetError: netError);
-        if (JObject.OptParse(call.Text, def: null) is not { } reply) return new Answer(Error: "Response format error!");
+        if (JObject.OptParse(text, def: null) is not { } reply) return new Answer(Error: "Response format error!");
         return reply["E"].OptString() is { Length: > 0 } error
-            ? new Answer(IsFromPlatform: true, Error: error)
+            ? new Answer(IsFromPlatform: true, Error: ServiceText.Excerpt(error))
             : new Answer(IsFromPlatform: true, Result: reply["P"] is { IsValid: true } result ? result : null);
     }
 

@@ -42,6 +42,7 @@ public sealed partial class TRPassUI
         if (FindGap(togLoginCheck) is { } key)
         {
             CommonTip.Show(LocalizedUtil.T(key));
+            if (togLoginCheck.IsOn) ShowLogin();
             return;
         }
 

@@ -107,7 +107,7 @@ public sealed partial class TRPassUI : UIBehaviour
 
     private static void Visit(string? page, Action<string> open)
     {
-        if (page is null) CommonTip.Show(ServiceHosts.UnavailableText);
+        if (page is null) CommonTip.Show(ServiceText.Unavailable);
         else open(page);
     }
 
