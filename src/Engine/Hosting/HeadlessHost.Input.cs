@@ -26,12 +26,12 @@ public sealed partial class HeadlessHost
 
     public void Tap(Vector2 point) => Hold(point, 0);
 
-    /// <summary>Two clicks on one spot, as far apart as a hand makes them.</summary>
+    /// <summary>Two clicks on one spot, as far apart as a double click allows.</summary>
     public void DoubleClick(string name)
     {
         var point = PointOf(name);
         Tap(point);
-        Wait(Pointer.DoubleClickSeconds / 2);
+        Wait(Pointer.DoubleClickSeconds);
         PressAt(point, isSecondClick: true);
         Release();
     }

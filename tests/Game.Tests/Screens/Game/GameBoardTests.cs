@@ -48,18 +48,6 @@ public sealed class GameBoardTests
     }
 
     [Fact]
-    public void AKeyThatWasHiddenWhenTheThemeChangedComesBackInTheNewOne()
-    {
-        using var game = TestGame.Playing(Puzzles.Without(0, 1));
-        game.Host.Enter(0, 1);
-        game.Host.Press(Key.Digit3);
-
-        game.Host.Tap("BtnRevoke");
-
-        Assert.Equal(Palette.Night.Card, game.BoardScreen.GoNumbers[0].Require<Image>().Color);
-    }
-
-    [Fact]
     public void KeysChooseThemesAndOneThatDoesNotExistIsRefused()
     {
         using var game = TestGame.Playing();

@@ -47,7 +47,7 @@ public sealed class GameDialogTests
         game.Device.On("isVideoAdsReady", _ => isReady).Hold("showVideoAds");
 
         game.Host.Tap("btnSecondChance");
-        Assert.Equal(isReady, game.Module.IsPlayingAds);
+        Assert.Equal((isReady, !isReady), (game.Module.IsPlayingAds, game.Host.CanTap("btnSecondChance")));
         if (isReady) game.Device.Answer("showVideoAds", """{"Status": false}""");
         game.Host.Wait(0.5);
 
@@ -76,15 +76,17 @@ public sealed class GameDialogTests
     [Theory]
     [InlineData("btnCollect", 1)]
     [InlineData("btnCollectVideo", 3)]
-    public void AGiftIsCollectedOnceHoweverOftenItIsTapped(string button, int hints)
+    public void AGiftThatIsBeingCollectedTakesNoSecondTap(string button, int hints)
     {
         using var game = new TestGame();
         var before = Client.Ins.Bag.AmountOf(ItemType.Tip);
         game.WinClassic();
         Assert.Equal($"{before}", game.Open<DailyTaskRewardDialog>().TxtItemAmount.Value);
 
-        var point = game.Host.PointOf(button);
-        for (var i = 0; i < 4; i++) game.Host.Tap(point);
+        game.Device.Hold("showVideoAds");
+        game.Host.Tap(button);
+        Assert.Empty(game.Host.Targets);
+        if (button == "btnCollectVideo") game.Device.Answer("showVideoAds", """{"Status": true}""");
         game.Host.Wait(1);
 
         Assert.Equal(("UI/GameWinBoard", before + hints), (game.TopScreen, Client.Ins.Bag.AmountOf(ItemType.Tip)));

@@ -3,11 +3,11 @@ namespace Sudoku.Game.Tests;
 public sealed class FinishingTests
 {
     [Theory]
-    [InlineData("Number2")]
-    [InlineData("btnAutoComplete")]
-    public void FromTheLastMoveToTheWinTheBoardTakesNoInput(string lastMove)
+    [InlineData("Number2", 0, 1)]
+    [InlineData("btnAutoComplete", 0, 1, 2)]
+    public void FromTheLastMoveToTheWinTheBoardTakesNoInput(string lastMove, params int[] blanks)
     {
-        using var game = OfferedAutoComplete(0, 1);
+        using var game = OfferedAutoComplete(blanks);
         game.Host.Select(1);
 
         game.Host.Tap(lastMove);

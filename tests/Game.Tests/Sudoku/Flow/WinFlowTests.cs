@@ -30,7 +30,8 @@ public sealed class WinFlowTests
     [Fact]
     public void RecordsFollowWinsAndLossesAndSurviveACrash()
     {
-        using var game = new TestGame();
+        // No achievement counts these wins, or its own saving would carry them.
+        using var game = new TestGame(prepare: () => Tables.Replace("Achievement", """[[1,1,"UseHint",1]]"""));
         game.WinClassic(LevelType.Medium, seconds: 200);
         game.WinClassic(LevelType.Medium, seconds: 250, mistakes: 1);
         game.Module.OnGameLose();
@@ -135,6 +136,18 @@ public sealed class WinFlowTests
         Assert.Equal(["2026-3-7"], game.Module.DailyGameDatas.Keys);
         Assert.Equal(["SaveDailyFinishGame2026-2-14"], game.Module.SaveDailyFinishGameUIDic.Keys);
         Assert.False(game.Module.isFirstWin);
+    }
+
+    [Fact]
+    public void AnOlderDayIsNotRewardedEvenWhenTodaysRewardIsStillToCome()
+    {
+        using var game = new TestGame();
+        game.WinDaily(Today);
+        game.Restart();
+
+        game.WinDaily(Today.AddDays(-1));
+
+        Assert.Equal("UI/GameDailyWinBoard", game.TopScreen);
     }
 
     [Fact]

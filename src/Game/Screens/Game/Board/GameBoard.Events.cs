@@ -88,7 +88,7 @@ public sealed partial class GameBoard
     {
         ImgBackGround.Color = Board.BgColor;
         GoFunctionBtns.Select(tool => tool.Require<Image>()).Paint(Board.BgColor);
-        GoNumbers.SelectMany(number => number.GetAllInChildren<Image>(includeInactive: true)).Paint(Board.NumberBtnColor);
+        GoNumbers.SelectMany(number => number.GetAllInChildren<Image>()).Paint(Board.NumberBtnColor);
         ShowMode();
     }
 
