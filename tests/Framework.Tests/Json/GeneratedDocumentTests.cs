@@ -23,13 +23,21 @@ public sealed class GeneratedDocumentTests
 
     private static readonly Gen<JToken> Documents = Containers(MaxDepth);
 
+    // The text form must not follow the culture that the game language sets, with its decimal commas and dotted i.
+    private static readonly string[] GameCultures = [.. Localization.CultureInfos.Values.Distinct()];
+    private static readonly Gen<string> Cultures = Gen.Int[0, GameCultures.Length - 1].Select(index => GameCultures[index]);
+
     [Fact]
-    public void ADocumentSurvivesARoundTripAndTheBaseLibraryReadsItAlike() => Documents.Sample(document =>
-        Assert.All([document.ToString(), document.ToFormatString()], text =>
+    public void ADocumentSurvivesARoundTripAndTheBaseLibraryReadsItAlike() => Gen.Select(Documents, Cultures).Sample(
+        (document, culture) =>
         {
-            Assert.Equal(Flatten(document), Flatten(JToken.Parse(text)));
-            AssertAgree(document, JsonElement.Parse(text));
-        }), iter: 500);
+            using var scope = new CultureScope(culture);
+            Assert.All([document.ToString(), document.ToFormatString()], text =>
+            {
+                Assert.Equal(Flatten(document), Flatten(JToken.Parse(text)));
+                AssertAgree(document, JsonElement.Parse(text));
+            });
+        }, iter: 500);
 
     [Fact]
     public void DamagedTextEndsInADocumentOrAParsingError() =>
