@@ -71,6 +71,12 @@ public sealed class FsmTests
         AssertFails("State type 'System.String' is invalid.", () => fsm.Start(typeof(string)));
         AssertFails($"FSM '{DoorName}.front' can not start state '{open}' which is not exist.", fsm.Start<Open>);
         AssertFails("Data name is invalid.", () => fsm.SetData("", new Variable<int>()));
+        AssertFails("FSM owner is invalid.", () => _ = new Fsm<Door>("", null!, new Shut()));
+        AssertFails("State type is invalid.", () => fsm.Start(null!));
+        AssertFails("Event handler is invalid.", () => new Open().SubscribeEvent(Knock, null!));
+        AssertFails("FSM is invalid.", () => new Open().ChangeState<Shut>(null!));
+        AssertFails("FSM is invalid.", () => _manager.DestroyFsm((FsmBase)null!));
+        AssertFails("Owner type is invalid.", () => _manager.GetFsm((Type)null!));
 
         fsm.Start<Shut>();
         AssertFails("FSM is running, can not start again.", fsm.Start<Shut>);

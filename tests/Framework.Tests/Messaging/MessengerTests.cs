@@ -80,8 +80,14 @@ public sealed class MessengerTests : IDisposable
         Messenger.AddListener(1, listener);
         Messenger.AddListener<string>(2, _heard.Add);
 
-        Assert.Throws<ListenerException>(() => Messenger.AddListener<string>(1, _heard.Add));
-        Assert.Throws<ListenerException>(() => Messenger.RemoveListener(2, listener));
+        AssertRefused(
+            $"Attempting to add listener with inconsistent signature for event type 1. Current listeners have type "
+            + $"{typeof(Callback)} and listener being added has type {typeof(Callback<string>)}",
+            () => Messenger.AddListener<string>(1, _heard.Add));
+        AssertRefused(
+            $"Attempting to remove listener with inconsistent signature for event type 2. Current listeners have type "
+            + $"{typeof(Callback<string>)} and listener being removed has type {typeof(Callback)}",
+            () => Messenger.RemoveListener(2, listener));
         Assert.Equal(
             """Broadcasting message "2" but listeners have a different signature than the broadcaster.""",
             Assert.Throws<BroadcastException>(() => Messenger.Broadcast(2, 7)).Message);
@@ -89,7 +95,9 @@ public sealed class MessengerTests : IDisposable
         Assert.Empty(_heard);
 
         Messenger.RemoveListener(1, listener);
-        Assert.Throws<ListenerException>(() => Messenger.RemoveListener(1, listener));
+        AssertRefused(
+            """Attempting to remove listener with for event type "1" but current listener is null.""",
+            () => Messenger.RemoveListener(1, listener));
     }
 
     [Fact]
@@ -107,6 +115,9 @@ public sealed class MessengerTests : IDisposable
 
         Assert.Equal(["permanent"], _heard);
     }
+
+    private static void AssertRefused(string message, Action misuse) =>
+        Assert.Equal(message, Assert.Throws<ListenerException>(misuse).Message);
 
     private Callback Hear(string what) => () => _heard.Add(what);
 }

@@ -40,6 +40,12 @@ public sealed class SimpleFsmTests : IDisposable
         fsm.DeleteState(StateID.Play);
         fsm.DeleteState(StateID.Play);
         fsm.PerformTransition(Transition.MenuToPlay);
+        play.AddTransition(Transition.NullTransition, StateID.Menu);
+        play.AddTransition(Transition.MenuToPlay, StateID.NullStateID);
+        play.DeleteTransition(Transition.NullTransition);
+        fsm.AddState(null);
+        fsm.DeleteState(StateID.NullStateID);
+        fsm.PerformTransition(Transition.NullTransition);
 
         Assert.Equal(
             [
@@ -48,6 +54,12 @@ public sealed class SimpleFsmTests : IDisposable
                 "FSM ERROR: Impossible to add state Play because state has already been added",
                 "FSM ERROR: Impossible to delete state Play. It was not on the list of states",
                 "FSM ERROR: State Menu does not have a target state  for transition MenuToPlay",
+                "FSMState ERROR: NullTransition is not allowed for a real transition",
+                "FSMState ERROR: NullStateID is not allowed for a real ID",
+                "FSMState ERROR: NullTransition is not allowed",
+                "FSM ERROR: Null reference is not allowed",
+                "FSM ERROR: NullStateID is not allowed for a real state",
+                "FSM ERROR: NullTransition is not allowed for a real transition",
             ],
             _app.Errors);
         Assert.Equal(StateID.Menu, fsm.CurrentStateID);
