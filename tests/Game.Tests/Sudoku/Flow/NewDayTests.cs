@@ -25,6 +25,19 @@ public sealed class NewDayTests
         Assert.Equal(1, playDays);
     }
 
+    [Fact]
+    public void ADailyGameOnTheDayOfInstallationCountsItsDay()
+    {
+        using var game = new TestGame();
+
+        game.Host.StartDailyGame(Clock.Today);
+        game.Host.Tap("BtnToMainBoard");
+        game.Host.StartDailyGame(Clock.Today);
+
+        Assert.Equal(1, game.Module.DailyChallengeDate);
+        Assert.Equal(1, Client.Ins.Achievement.AchievementProgress["TotalDailyDays_7"]);
+    }
+
     [Theory]
     [InlineData(DayOfWeek.Saturday, 1, 200)]
     [InlineData(DayOfWeek.Sunday, 1, 0)]
