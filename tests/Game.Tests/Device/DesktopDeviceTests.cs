@@ -28,6 +28,16 @@ public sealed class DesktopDeviceTests
 
         // All but "ins", which is asked of the class.
         Assert.Equal(41, game.Device.Calls.DistinctBy(call => call.Function).Count());
+        string[] lacking =
+        [
+            "login", "logout", "openUserCenter", "review", "moreGame", "home", "share", "vibrator", "connectSNS",
+            "localNotification", "cleanNotification", "initLeaderboard", "showLeaderboard", "reportLeaderboard",
+            "cameraScan", "savePhoto", "checkCloudArchive", "uploadCloudArchive", "downloadCloudArchive",
+        ];
+        Assert.Equal(
+            lacking.Order(),
+            game.Logged.Select(entry => entry.Text).Where(text => text.EndsWith(" is not available here"))
+                .Select(text => text.Split(' ')[1]).Distinct().Order());
     }
 
     [Fact]
