@@ -32,7 +32,12 @@ public sealed class SaveFile
 
         // A save in a folder that is out of reach for the moment looks the same as none.
         _unkept.Add(Name);
-        return [];
+
+        // Only a failure halfway through putting a damaged file aside leaves the fallback alone, and the next save would
+        // overwrite it with a fresh state.
+        if (!CacheFile.IsFileExist(PreviousName)) return [];
+        Log.Error($"The save is missing, so {PreviousName} takes its place");
+        return Read(PreviousName) ?? [];
     }
 
     /// <summary>Logs what is wrong with the file that was read, and keeps one copy of it as it was found.</summary>

@@ -50,6 +50,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AMissingSaveBesideItsFallbackGivesWayToIt()
+    {
+        SaveWith(101);
+        SaveWith(102);
+
+        _game.Restart(killed: true, () => File.Delete(_game.SavePath));
+        Assert.Equal(101, IQ);
+        Client.Ins.Save();
+        _game.Restart(killed: true);
+
+        Assert.Equal(101, IQ);
+        Assert.Equal(101, JObject.Parse(File.ReadAllText(PreviousPath))?.Get("ModGame.IQ").AsInt());
+    }
+
+    [Fact]
     public void WithBothFilesUnreadableTheGameStartsAfreshAndKeepsBoth()
     {
         SaveWith(101);
