@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Sudoku.Game;
 
 /// <summary>
@@ -13,6 +15,10 @@ public sealed class SaveFile
 
     /// <summary>Quick saves are flushed this often, which bounds what a power cut can take.</summary>
     private const double FlushIntervalSeconds = 30;
+
+    /// <summary>What a save is written in: printable ASCII, and the white space of a hand-formatted one.</summary>
+    private static readonly SearchValues<char> Written = SearchValues.Create(
+        "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
 
     /// <summary>The files that have been neither read whole nor copied, and so must not be overwritten.</summary>
     private readonly HashSet<string> _unkept = [];
@@ -85,6 +91,9 @@ public sealed class SaveFile
                 throw new JsonException("it is not one JSON object");
             (_lastGood, _source) = (text, file);
             if (reader.MetRepeatedName) ReportDamage("a key is repeated");
+
+            // The writer escapes all else, so any other character is a damaged byte, perhaps in the middle of a text.
+            if (text.AsSpan().IndexOfAnyExcept(Written) >= 0) ReportDamage("it holds a character that no save is written with");
             return state;
         }
         catch (Exception failure) when (failure is IOException or JsonException or InvalidCastException)

@@ -48,7 +48,10 @@ public sealed class RealSaveTests
             Client.Ins.Save();
 
             var isKept = game.DamagedFiles.Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
-            var lost = isKept ? null : FirstLoss(JObject.Parse(Encoding.UTF8.GetString(damaged)) ?? [], game.Saved, "");
+            var text = Encoding.UTF8.GetString(damaged);
+            var lost = isKept ? null
+                : !Encoding.UTF8.GetBytes(text).SequenceEqual(damaged) ? "bytes that are not text"
+                : FirstLoss(JObject.Parse(text) ?? [], game.Saved, "");
             Assert.True(lost is null, $"Seed {seed} lost {lost}");
         }
     }

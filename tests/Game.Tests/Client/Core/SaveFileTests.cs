@@ -87,6 +87,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"ModGame":{"IQ":101},"ModAnalytcs":{"PlayTime":7,"ClearSpeed":["x"],"Today_GameUseTime":1E+300}}""")]
     [InlineData("""{"ModGame":{"IQ":101},"ModAnalytcs":{"PlayTimf":[1]}}""")]
     [InlineData("""{"ModGame":{"IQ":101,"CupInfolist":[{"year":2026}]}}""")]
+    [InlineData("{\"ModGame\":{\"IQ\":101,\"FirstOpenGameTime\":\"2026-\uFFFD3-07\"}}")]
     public void ABadPieceIsDroppedAloneAndTheFileIsKeptOnce(string damaged)
     {
         _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, damaged));
