@@ -30,11 +30,13 @@ public sealed partial class WebCall
 
     public static WebCall Get(string url, int maxBytes = DefaultMaxBytes) => Send(url, HttpMethod.Get, null, null, maxBytes);
 
-    public static WebCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
-        Send(url, HttpMethod.Post, new FormUrlEncodedContent(fields), null, DefaultMaxBytes);
+    public static WebCall PostForm(
+        string url, IEnumerable<KeyValuePair<string, string>> fields, int maxBytes = DefaultMaxBytes) =>
+        Send(url, HttpMethod.Post, new FormUrlEncodedContent(fields), null, maxBytes);
 
-    public static WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
-        Send(url, HttpMethod.Post, new ByteArrayContent(body), headers, DefaultMaxBytes);
+    public static WebCall Post(
+        string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null, int maxBytes = DefaultMaxBytes) =>
+        Send(url, HttpMethod.Post, new ByteArrayContent(body), headers, maxBytes);
 
     /// <summary>A local file in the shape of a finished call. No other kind of call can reach a file.</summary>
     public static WebCall ReadFile(string path)

@@ -161,6 +161,7 @@ public sealed class AccountTests
     [InlineData(Outage.Hangs, "GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK_1")]
     [InlineData(Outage.Endless, "GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK_1")]
     [InlineData(Outage.Garbage, "GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK")]
+    [InlineData(Outage.Bloated, "GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK_1")]
     public void AnOutageLeavesTheScreenUsable(Outage outage, string key)
     {
         using var server = Suffering(outage);

@@ -101,10 +101,11 @@ public sealed class HouseAdTests
     }
 
     [Theory]
-    [InlineData(Outage.Endless, "The answer is larger than 8388608 bytes")]
+    [InlineData(Outage.Endless, "The answer is larger than 65536 bytes")]
     [InlineData(Outage.Fails, "502 BadGateway")]
     [InlineData(Outage.Garbage, "返回值为空")]
     [InlineData(Outage.Hangs, "TimeOut")]
+    [InlineData(Outage.Bloated, "The answer is larger than 65536 bytes")]
     public void AnOutageIsShownAndGivesNoReward(Outage outage, string toast)
     {
         using var server = Suffering(outage);

@@ -132,6 +132,7 @@ public sealed class PartnerTests
     [InlineData(Outage.Garbage)]
     [InlineData(Outage.Endless)]
     [InlineData(Outage.Hangs)]
+    [InlineData(Outage.Bloated)]
     public void AnOutageLosesNoEvent(Outage outage)
     {
         using var server = Service.Suffering(outage);

@@ -10,10 +10,12 @@ internal static class Service
     public static bool IsWaiting => WaitTip.Ins.Active;
 
     /// <summary>A message that is far too long, has many lines and holds a tag.</summary>
-    public static string Rant => string.Concat(Enumerable.Repeat("<b>No\n", 100_000));
+    public static string Rant => string.Concat(Enumerable.Repeat("<b>No\n", 5_000));
 
     /// <summary>What is left of <see cref="Rant"/> for the player and the log.</summary>
     public static string RantExcerpt => Rant[..200].Replace('\n', ' ') + "…";
+
+    private static string Padding { get; } = new('x', ServicePost.LongestAnswer);
 
     /// <summary>Starts the game with one of the host settings pointing at the server.</summary>
     public static TestGame Start(this LoopbackServer server, string setting) =>
@@ -26,6 +28,7 @@ internal static class Service
             Outage.Fails => new Reply(HttpStatusCode.BadGateway, []),
             Outage.Garbage => Reply.Ok("<html>Proxy error</html>"),
             Outage.Endless => Reply.Endless,
+            Outage.Bloated => Reply.Ok(new JObject { ["code"] = 0, ["P"] = new JObject(), ["pad"] = Padding }.ToString()),
             _ => null,
         });
         if (outage == Outage.Refuses) server.Dispose();

@@ -106,7 +106,7 @@ public static partial class TRPassLogin
 
     private static void Post(string operation, Form form, OnReply onReply)
     {
-        if (AccountAddress(operation) is { } url) HttpManager.SimplePost(url, form, (error, call) => onReply(error, call.Text));
+        if (AccountAddress(operation) is { } url) ServicePost.Form(url, form, (error, call) => onReply(error, call.Text));
         else Application.Post(() => onReply(ServiceText.Unavailable, ""));
     }
 }

@@ -35,7 +35,7 @@ public sealed class TarvoAds
             return;
         }
 
-        HttpManager.SimplePost(url, form, (error, call) =>
+        ServicePost.Form(url, form, (error, call) =>
         {
             if (error is null)
             {

@@ -40,15 +40,8 @@ public sealed partial class RGameCenter
         }
 
         var headers = new Dictionary<string, string> { ["Content-Type"] = "application/json", ["Content-Encoding"] = "deflate" };
-        var post = WebCall.Post(url, Deflate(new JObject { ["P"] = parameters }.ToString()), headers);
-        HttpManager.Watch(new HttpRequest(post, OnDone, onProgress: null, HttpManager.DEFAUT_TIMEOUT));
-
-        void OnDone(string? netError, WebCall call)
-        {
-            // Calls recur, so those that have timed out would pile up.
-            if (!call.IsDone) call.Abort();
-            onAnswer(netError is null ? Read(call.Text) : new Answer(NetError: ServiceText.Excerpt(netError)));
-        }
+        ServicePost.Body(url, Deflate(new JObject { ["P"] = parameters }.ToString()), headers, (netError, call) =>
+            onAnswer(netError is null ? Read(call.Text) : new Answer(NetError: ServiceText.Excerpt(netError))));
     }
 
     private static Answer Read(string text)
