@@ -112,6 +112,17 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void ASixWeekMonthFitsInsideItsCard()
+    {
+        using var game = new TestGame(now: new DateTime(2020, 8, 31, 12, 0, 0));
+        game.OpenCalendar();
+
+        var card = Calendar.Owner.Transform.ScreenRect;
+        var lastDay = Assert.Single(Calendar.Owner.GetAllInChildren<Date>(), cell => cell.num.Value == "31").selectObj;
+        Assert.Equal(lastDay.Transform.ScreenRect, card.Intersect(lastDay.Transform.ScreenRect));
+    }
+
+    [Fact]
     public void MidnightOpensTheNewDayOnTheCalendar()
     {
         using var game = new TestGame(now: new DateTime(2026, 3, 31, 23, 59, 50));
@@ -134,6 +145,7 @@ public sealed class CalendarTests
         game.TapThrough("btnDailyStart", "ObjHome", "BtnDailyArea");
 
         Assert.Equal(["UI/MainBoard"], game.Screens);
+        Assert.InRange(Calendar.Owner.GetAllInChildren<DailyItem>(includeInactive: true).Count, 1, 3);
         Assert.Equal(LocalizedUtil.T("GAMEBOARD_NO_DAILY_PUZZLE"), CommonTip.Ins.Content.Value);
     }
 }

@@ -123,6 +123,18 @@ public sealed class WinFlowTests
     }
 
     [Fact]
+    public void AFirstDailyWinThatIsAlsoDueForThePeriodicPromptAsksTwiceAndThenRewards()
+    {
+        using var game = new TestGame(settings: """{"Config": {"rate_show": 1}}""");
+
+        game.WinDaily(Today);
+        Assert.Equal(2, game.Screens.Count(screen => screen == "UI/CommentDialog"));
+        game.TapThrough("btnNo", "btnNo");
+
+        Assert.Equal("UI/DailyChallengeRewardDialog", game.TopScreen);
+    }
+
+    [Fact]
     public void WinningAnOlderDayLeavesTodaysGameAndRewardAlone()
     {
         using var game = new TestGame();
