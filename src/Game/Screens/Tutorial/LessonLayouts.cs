@@ -102,8 +102,9 @@ internal static class LessonLayouts
         var board = page.DrawCells(Side, BoardSize, id => id == line[blank] ? Tone.Clear : line.Contains(id) ? Tone.Ink : Tone.Line);
         var cells = Array.ConvertAll(line, id => board[id]);
 
-        // The cell to fill is already picked: a tap on it is no mistake, so it keeps the tap from the rest of the puzzle.
-        cells[blank].Owner.Add<Button>();
+        // The cell to fill is already picked: a tap on it is no mistake, so it keeps the tap from the rest of the puzzle,
+        // and shows no hand, since it does nothing.
+        cells[blank].Owner.Add(new Button { Interactable = false });
         return (cells, DigitOf(cells[blank]), Tip(page, "GoInputWrongTips", tipKey));
     }
 

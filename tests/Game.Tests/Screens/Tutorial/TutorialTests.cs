@@ -35,6 +35,20 @@ public sealed class TutorialTests
         Assert.Equal(["UI/MainBoard", lesson], game.Screens);
     }
 
+    [Fact]
+    public void OnlyATapBesideTheCellToFillPointsBackToTheRow()
+    {
+        using var game = new TestGame();
+        GuideTwo.Show();
+        game.Host.Wait(1);
+        var lesson = Scene.Find<GuideTwo>() ?? throw new InvalidOperationException("The lesson is not showing.");
+
+        game.Host.Tap(Screen.Flip(lesson.CurBlockText.Transform.ScreenRect.Center));
+        Assert.False(lesson.GoInputWrongTips.Active);
+        game.Host.Tap("Puzzle");
+        Assert.True(lesson.GoInputWrongTips.Active);
+    }
+
     [Theory]
     [InlineData("Number1 Number7 Number2 Cell18 Number1", 99)]
     [InlineData("btn1 btn7 Cell18 btn1", 80)]
