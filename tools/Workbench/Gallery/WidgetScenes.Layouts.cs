@@ -23,11 +23,11 @@ public sealed partial class WidgetScenes
         y = Section(sheet, "Row with a fixed and two flexible children", y + ListHeight + 40);
         var shares = sheet.Child("Shares", Place.At(Left, y, Wide, RowHeight)).AsRow(spacing: 20);
         shares.Box("Fixed", Place.Center(RowHeight, RowHeight), Tone.AccentFill, Image.Round);
-        foreach (var (name, share, tone) in (ReadOnlySpan<(string, float, Tone)>)[("One", 1, Tone.Same), ("Two", 2, Tone.AccentSoft)])
+        foreach (var (name, share, tone) in (ReadOnlySpan<(string, float, Tone)>)[("One share", 1, Tone.Same), ("Two shares", 2, Tone.AccentSoft)])
         {
             var child = shares.Box(name, Place.Center(0, RowHeight), tone, 24).Owner;
             child.Add(new LayoutElement { Flexible = share });
-            child.Label("Caption", Place.Fill(), TextStyle.Item.In(Tone.Accent)).Value = $"{share:0} share";
+            child.Label("Caption", Place.Fill(), TextStyle.Item.In(Tone.Accent)).Value = name;
         }
 
         y = Section(sheet, "Grid, and a group at 40 %", y + RowHeight + 40);
