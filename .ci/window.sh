@@ -66,6 +66,11 @@ quits_on() {
   kill -s "$1" "$game" && within 2 has_ended && wait "$game" && [[ ! -s errors ]]
 }
 
+# quits_on_close: as quits_on, for the close button of the window's frame.
+quits_on_close() {
+  "$here/close-window" "$window" && within 2 has_ended && wait "$game" && [[ ! -s errors ]]
+}
+
 # refuses WORDS COMMAND...: it fails, and says one line that has those words.
 refuses() {
   local said
