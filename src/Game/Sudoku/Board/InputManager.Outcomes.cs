@@ -15,11 +15,11 @@ public sealed partial class InputManager
     {
         var cell = Selected;
         AudioManager.Ins.SfxPlayer.Play("Audio/write");
+
+        // The achievements count the digit before its notes go; their saves wait for the end of the move.
+        AchievementModule.EventOnCorrectOneNumber.Trigger();
         Board.ClearNotesInCurBlockArea(cell.Digit);
         Board.SetCurSelectBlockAndUpdateAllBlockUI(cell);
-
-        // Achievements save as they count, so they hear of the digit only once its notes are cleared.
-        AchievementModule.EventOnCorrectOneNumber.Trigger();
         if (IsColComplete(cell)) Celebrate(AchievementModule.EventOnCorrectOneRow, Board.ColCompleteEffect(cell));
         if (IsRowComplete(cell)) Celebrate(AchievementModule.EventOnCorrectOneLine, Board.RowCompleteEffect(cell));
         if (IsAreaComplete(cell)) Celebrate(AchievementModule.EventOnCorrectOneBox, Board.AreaCompleteEffect(cell));

@@ -57,6 +57,26 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void ARightDigitIsCountedBeforeItsNotesGoAndThenCelebratesItsColumnAndItsRow()
+    {
+        // The 1 of cell 0 completes its column and its row but not its box, where cell 10 holds a note of 1.
+        using var game = TestGame.Playing(Puzzles.Without(0, 10, 80));
+        var noted = game.Board.Blocks[10]._blockData.HintNums;
+        noted[0] = true;
+        List<(string, bool)> heard = [];
+        foreach (var (key, name) in new[]
+        {
+            (AchievementModule.EventOnCorrectOneNumber, "digit"), (AchievementModule.EventOnCorrectOneRow, "column"),
+            (AchievementModule.EventOnCorrectOneLine, "row"), (AchievementModule.EventOnCorrectOneBox, "box"),
+        })
+            key.Register((_, _) => heard.Add((name, noted[0])));
+
+        game.Host.Enter(0, 1);
+
+        Assert.Equal([("digit", true), ("column", false), ("row", false)], heard);
+    }
+
+    [Fact]
     public void ALongPressChoosesADigitForEveryCellTappedUntilItIsComplete()
     {
         using var game = TestGame.Playing(Puzzles.OpenTop);
