@@ -20,6 +20,23 @@ public sealed class FinishingTests
         Assert.Equal((1, null), (game.Module.EasyComplete, game.Module.PlayerGameData));
     }
 
+    // The win wave takes 1.5 s; auto-complete writes its three cells a quarter of a second apart and starts it on the last.
+    [Theory]
+    [InlineData("Number2", 1.5, 0, 1)]
+    [InlineData("btnAutoComplete", 2, 0, 1, 2, 3)]
+    public void TheWinFlowRunsWhenTheWinWaveHasPassed(string lastMove, double seconds, params int[] blanks)
+    {
+        using var game = OfferedAutoComplete(blanks);
+        game.Host.Select(1);
+
+        game.Host.Tap(lastMove);
+        game.Host.Wait(seconds - 0.05);
+        Assert.Equal(0, game.Module.GameCompleteTimes);
+        game.Host.Wait(0.1);
+
+        Assert.Equal(1, game.Module.GameCompleteTimes);
+    }
+
     [Fact]
     public void QuittingWhileAutoCompleteRunsKeepsThePlayersSwitches()
     {
