@@ -17,6 +17,30 @@ public sealed class GameBoardTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldKeyLooksPressedAndIsTimedOnlyForNumberFirstMode(bool isNumberFirst)
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        Client.Ins.Player.IsSelectNumberFirst = isNumberFirst;
+        var key = game.BoardScreen.GoNumbers[4];
+        var (scaled, timed) = (false, false);
+        key.Require<Animator>()
+            .OnBool(MyButton.ScaleSwitch, on => scaled |= on)
+            .OnFloat(MyButton.PressTimeParameter, seconds => timed |= seconds > 0);
+
+        InputQueue.PointerMoved(game.Host.PointOf("Number5"));
+        InputQueue.PointerPressed(isSecondClick: false);
+        game.Host.Wait(0.3);
+        var scale = key.Parent!.Transform.LocalScale.X;
+        InputQueue.PointerReleased();
+        game.Host.Step();
+
+        Assert.Equal((!isNumberFirst, isNumberFirst), (scaled, timed));
+        Assert.True(scale < 1);
+    }
+
     [Fact]
     public void TheClockStandsUnderADialogAndCountsWhileHidden()
     {

@@ -88,14 +88,24 @@ internal static partial class GameBoardLayout
         (ring.FillMode, ring.FillAmount, ring.Stroke) = (FillMode.Radial, 0, 6);
 
         var key = face.Add(new MyButton { ClickNumber = number });
+        var isPressed = false;
         face.Add<Animator>()
-            .OnBool(MyButton.ScaleSwitch, pressed => slot.Transform.ScaleTo(pressed ? KeyPressedScale : 1, KeySeconds))
+            .OnBool(MyButton.ScaleSwitch, Press)
             .OnFloat(MyButton.PressTimeParameter, seconds =>
             {
+                // A timed press looks pressed as well.
+                Press(seconds > 0);
                 ring.FillAmount = (seconds - RingDelay) / (LongPressSeconds - RingDelay);
                 if (seconds >= LongPressSeconds) key.OnAnimationFinishEvent();
             });
         return key;
+
+        void Press(bool pressed)
+        {
+            if (pressed == isPressed) return;
+            isPressed = pressed;
+            slot.Transform.ScaleTo(pressed ? KeyPressedScale : 1, KeySeconds);
+        }
     }
 
     private sealed record Tool(Button Button, Image Icon, Animator Animator);

@@ -38,8 +38,10 @@ public sealed class MyButton : Button
     protected override void OnFrame()
     {
         if (!IsPointDown) return;
-        Animator.SetBool(ScaleSwitch, true);
-        if (Client.Ins.Player.IsSelectNumberFirst) Animator.SetFloat(PressTimeParameter, PressTime += Frame.Delta);
+
+        // Without number-first mode a press is only a look; with it, the animation times the press.
+        if (!Client.Ins.Player.IsSelectNumberFirst) Animator.SetBool(ScaleSwitch, true);
+        else Animator.SetFloat(PressTimeParameter, PressTime += Frame.Delta);
     }
 
     protected override void OnDisable() => Rest();
