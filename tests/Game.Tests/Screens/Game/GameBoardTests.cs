@@ -17,6 +17,25 @@ public sealed class GameBoardTests
         }
     }
 
+    [Fact]
+    public void ADailyGameReportsItsDayAndQuotesAFigureForHowLongItHasBeenOut()
+    {
+        using var game = new TestGame();
+
+        // Ten in the morning on a Saturday, whose puzzle is hard; the Monday before was easy.
+        foreach (var (day, isToday, least, most) in new[] { (new DateTime(2026, 3, 2), false, 70, 80), (Clock.Today, true, 30, 40) })
+        {
+            game.Host.StartDailyGame(day);
+            var figure = game.BoardScreen.value;
+
+            Assert.Equal($"{day:yy-MM-dd}", game.Reported("Level_Start_Dailychallenge").Last()["checkpointdate"]);
+            Assert.Equal(isToday, game.Module.IsCurDay);
+            Assert.InRange(figure, least, most);
+            Assert.Contains(game.Host.Texts, text => text.Value == $"{figure:F2}% of players solved this puzzle.");
+            game.Host.Press(Key.Escape);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
