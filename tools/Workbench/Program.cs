@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Sudoku.Workbench.Banks;
+using Sudoku.Workbench.Bench;
 using Sudoku.Workbench.Config;
 using Sudoku.Workbench.Gallery;
 using Sudoku.Workbench.Monkey;
@@ -11,6 +12,7 @@ var workbench = new RootCommand("Tools for the people who work on the game.")
     PlayCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
     BanksCommand.Create(),
     SoundsCommand.Create(),
     ConfigCommand.Create(),

@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Sudoku.Workbench.Bench;
+
+/// <summary>Times frames, taps, openings and saves of the whole game without a window, and prints them as a table.</summary>
+public static class BenchCommand
+{
+    private static readonly (int Width, int Height) Size = (1080, 1920);
+
+    public static Command Create()
+    {
+        var samples = new Option<int>("--samples")
+        {
+            Description = "How many times each thing is measured.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 300,
+        };
+        var pictures = new Option<string>("--pictures")
+        {
+            Description = "Where to write a picture of each screen that is measured.",
+            HelpName = "DIR",
+        };
+        var options = new SessionOptions();
+        var command = new Command("bench", $"Time frames, taps, openings and saves, by default at {Size.Width}x{Size.Height}.")
+        {
+            samples, pictures, options.Size, options.Seed,
+        };
+        command.SetAction(line =>
+        {
+            var (output, errors) = (line.InvocationConfiguration.Output, line.InvocationConfiguration.Error);
+            try
+            {
+                var settings = options.Read(line) with { Size = line.GetValue(options.Size) ?? Size };
+                using var session = new Session(settings);
+                var run = new BenchRun(session, Math.Max(1, line.GetValue(samples)), line.GetValue(pictures));
+                run.RunAll();
+                output.WriteLine($"At {settings.Size.Width}x{settings.Size.Height}:");
+                output.WriteLine();
+                BenchTable.Print(run.Measures, output);
+                output.WriteLine();
+                foreach (var note in run.Notes) output.WriteLine(note);
+                foreach (var entry in session.Errors) errors.WriteLine(entry.Text);
+                return session.Errors is [] ? 0 : 1;
+            }
+            catch (Exception exception) when (exception is HostException or IOException or InvalidOperationException)
+            {
+                errors.WriteLine(exception.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+}

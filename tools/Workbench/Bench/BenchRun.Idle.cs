@@ -1,0 +1,54 @@
+using System.Globalization;
+using Sudoku.Game;
+
+namespace Sudoku.Workbench.Bench;
+
+public sealed partial class BenchRun
+{
+    private const double IdleSeconds = 20;
+
+    private void Idle()
+    {
+        Idle("the main menu");
+        Host.StartGame(LevelType.Hard);
+        Settled();
+        Idle("a board");
+        Host.Tap("BtnToMainBoard");
+        Settled();
+    }
+
+    /// <summary>
+    /// Frames at the pace that the window keeps with nothing to do. A frame that paints must have a text that changed,
+    /// which can only be the clock's; one that paints nothing must not allocate.
+    /// </summary>
+    private void Idle(string where)
+    {
+        var still = Add($"allocation in an idle frame, on {where}", "none", unit: "B");
+        var ticking = Add($"allocation in a frame that redraws the clock, on {where}", "", unit: "B");
+        var (frames, painted, unexplained) = (0, 0, 0);
+        for (double waited = 0; waited < IdleSeconds; frames++)
+        {
+            var next = Application.TimeToNextFrame.TotalSeconds;
+            var texts = TextsNow();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Wait(next);
+            var area = Host.Paint();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            waited += next;
+            if (area.IsEmpty)
+            {
+                still.Add(allocated);
+                continue;
+            }
+
+            ticking.Add(allocated);
+            painted++;
+            if (TextsNow() == texts) unexplained++;
+        }
+
+        Notes.Add(string.Create(CultureInfo.InvariantCulture,
+            $"{IdleSeconds} s idle on {where}: {frames} frames, {painted} painted, {unexplained} of them with no text changed."));
+    }
+
+    private string TextsNow() => string.Join('\n', Host.Texts.Select(text => text.Value));
+}

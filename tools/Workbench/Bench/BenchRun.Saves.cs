@@ -1,0 +1,67 @@
+using System.Globalization;
+using Sudoku.Game;
+
+namespace Sudoku.Workbench.Bench;
+
+public sealed partial class BenchRun
+{
+    /// <summary>The save that is held to the target, and others around it to show how the time grows with the size.</summary>
+    private static readonly (int Days, int Steps)[] SaveSizes = [(25, 125), (50, 250), (100, 500), (200, 1000)];
+
+    private void Saves()
+    {
+        var daily = UnfinishedDailyGame();
+        Host.StartGame(LevelType.Hard);
+        Settled();
+        foreach (var (days, steps) in SaveSizes)
+        {
+            Fill(daily, days, steps);
+            var quick = Add($"a save, {days} unfinished daily games and {steps} undo steps", days == 100 ? "30 ms" : "");
+            for (var i = 0; i < WarmUp + samples; i++) quick.Time(Client.Ins.SaveData, keep: i >= WarmUp);
+            var flushed = Add("… waiting for the disk", "");
+            for (var i = 0; i < WarmUp + samples / 4; i++) flushed.Time(() => Client.Ins.Save(), keep: i >= WarmUp);
+
+            var kilobytes = new FileInfo(Path.Combine(Application.PersistentFolder, SaveFile.Name)).Length / 1024.0;
+            Notes.Add(string.Create(CultureInfo.InvariantCulture,
+                $"The save of {days} daily games and {steps} undo steps: {kilobytes:0} KB, {quick.Percentile(0.5) / kilobytes * 100:0.00} ms per 100 KB."));
+        }
+
+        Host.Tap("BtnToMainBoard");
+        Settled();
+    }
+
+    /// <summary>A daily game with some digits and notes in it, played by hand and left.</summary>
+    private GameData UnfinishedDailyGame()
+    {
+        const int digits = 12;
+        Host.StartDailyGame(Clock.Today);
+        Host.EnterRightDigits(digits);
+        Host.Tap("BtnNote");
+        foreach (var cell in Host.Board.GetAllBlankBlocks().Take(digits)) Host.Enter(cell.Id, cell.Answer);
+        Host.Tap("BtnToMainBoard");
+        Settled();
+        return Client.Ins.Game.DailyGameDatas.Values.Single();
+    }
+
+    /// <summary>Copies of the daily game on so many earlier days, and an undo history of so many steps on the board.</summary>
+    private void Fill(GameData daily, int days, int steps)
+    {
+        var game = Client.Ins.Game;
+        var copied = daily.ToJson();
+        game.DailyGameDatas.Clear();
+        for (var day = 0; day < days; day++)
+        {
+            var key = game.GetSaveDailyGame(Clock.Today.AddDays(-day));
+            game.DailyGameDatas[key] = GameData.GetGameDataFromJson(copied);
+            game.SaveDailyGameUIDic[key] = true;
+        }
+
+        var (input, cells) = (Host.Board.Input, Host.Board.Blocks);
+        input.InputStack.Clear();
+        for (var step = 0; step < steps; step++)
+        {
+            var cell = cells[step % cells.Count];
+            input.InputStack.Push(new InputStep(cell.Id, new BlockData(cell._blockData), InputModel.Note));
+        }
+    }
+}
