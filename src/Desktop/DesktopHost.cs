@@ -48,6 +48,7 @@ internal static class DesktopHost
     private static void Loop(Window window, Speaker speaker, QuitSignals signals)
     {
         var lastFrame = Stopwatch.GetTimestamp();
+        var startUp = new StartUpMoments();
         while (!Application.QuitRequested && !signals.Received)
         {
             var now = Stopwatch.GetTimestamp();
@@ -57,7 +58,7 @@ internal static class DesktopHost
             // After the step, so that the time before a change is counted on the side that it belongs to.
             Application.SetPaused(window.IsMinimised);
             speaker.Update(Application.IsPaused);
-            if (!Application.IsPaused) window.Present();
+            if (!Application.IsPaused && window.Present()) startUp.Painted();
             window.WaitForNextFrame(lastFrame);
         }
     }

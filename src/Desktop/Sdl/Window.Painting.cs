@@ -12,13 +12,15 @@ internal sealed unsafe partial class Window
     private SDL_Cursor* _systemCursor;
 
     /// <summary>Shows what has changed since the last frame; costs nothing when nothing has.</summary>
-    public void Present()
+    /// <returns>Whether anything was painted.</returns>
+    public bool Present()
     {
         ShowCursor(Pointer.Cursor);
         _surface ??= WrapSurface();
-        if (!Stage.NeedsPaint) return;
+        if (!Stage.NeedsPaint) return false;
         var painted = ToSdl(Stage.Paint(_surface.Canvas));
         SDL_UpdateWindowSurfaceRects(_window, &painted, 1);
+        return true;
     }
 
     private SKSurface WrapSurface()
