@@ -20,10 +20,15 @@ public static class BenchCommand
             Description = "Where to write a picture of each screen that is measured.",
             HelpName = "DIR",
         };
+        var games = new Option<int>("--games")
+        {
+            Description = "Instead of the timings, win so many games in a row and note the memory that they take.",
+            HelpName = "N",
+        };
         var options = new SessionOptions();
         var command = new Command("bench", $"Time frames, taps, openings and saves, by default at {Size.Width}x{Size.Height}.")
         {
-            samples, pictures, options.Size, options.Seed,
+            samples, games, pictures, options.Size, options.Seed,
         };
         command.SetAction(line =>
         {
@@ -33,10 +38,11 @@ public static class BenchCommand
                 var settings = options.Read(line) with { Size = line.GetValue(options.Size) ?? Size };
                 using var session = new Session(settings);
                 var run = new BenchRun(session, Math.Max(1, line.GetValue(samples)), line.GetValue(pictures));
-                run.RunAll();
+                if (line.GetValue(games) is > 0 and var count) run.Games(count);
+                else run.RunAll();
                 output.WriteLine($"At {settings.Size.Width}x{settings.Size.Height}:");
                 output.WriteLine();
-                BenchTable.Print(run.Measures, output);
+                if (run.Measures is not []) BenchTable.Print(run.Measures, output);
                 output.WriteLine();
                 foreach (var note in run.Notes) output.WriteLine(note);
                 foreach (var entry in session.Errors) errors.WriteLine(entry.Text);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Sudoku.Game;
 
@@ -25,19 +26,21 @@ public sealed partial class BenchRun
     {
         var still = Add($"allocation in an idle frame, on {where}", "none", unit: "B");
         var ticking = Add($"allocation in a frame that redraws the clock, on {where}", "", unit: "B");
+        var time = Add($"an idle frame that paints nothing, on {where}", "");
         var (frames, painted, unexplained) = (0, 0, 0);
         for (double waited = 0; waited < IdleSeconds; frames++)
         {
             var next = Application.TimeToNextFrame.TotalSeconds;
             var texts = TextsNow();
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             Host.Wait(next);
             var area = Host.Paint();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var (allocated, took) = (GC.GetAllocatedBytesForCurrentThread() - before, Stopwatch.GetElapsedTime(start));
             waited += next;
             if (area.IsEmpty)
             {
                 still.Add(allocated);
+                time.Add(took.TotalMilliseconds);
                 continue;
             }
 
