@@ -28,6 +28,9 @@ public sealed partial class BenchRun
         var ticking = Add($"allocation in a frame that redraws the clock, on {where}", "", unit: "B");
         var time = Add($"an idle frame that paints nothing, on {where}", "");
         var (frames, painted, unexplained) = (0, 0, 0);
+
+        // The last tap may still owe the save that it asked for.
+        Host.Wait(1);
         for (double waited = 0; waited < IdleSeconds; frames++)
         {
             var next = Application.TimeToNextFrame.TotalSeconds;

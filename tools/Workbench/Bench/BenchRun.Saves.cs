@@ -18,6 +18,14 @@ public sealed partial class BenchRun
             Fill(daily, days, steps);
             var quick = Add($"a save, {days} unfinished daily games and {steps} undo steps", days == 100 ? "30 ms" : "");
             for (var i = 0; i < WarmUp + samples; i++) quick.Time(Client.Ins.SaveData, keep: i >= WarmUp);
+            var (building, writing) = (Add("… of which the game's part, as JSON nodes", ""), Add("… of which those nodes, as text", ""));
+            for (var i = 0; i < WarmUp + samples; i++)
+            {
+                JObject? state = null;
+                building.Time(() => state = Client.Ins.Game.ToJsonValue(), keep: i >= WarmUp);
+                writing.Time(() => state?.ToString(), keep: i >= WarmUp);
+            }
+
             var flushed = Add("… waiting for the disk", "");
             for (var i = 0; i < WarmUp + samples / 4; i++) flushed.Time(() => Client.Ins.Save(), keep: i >= WarmUp);
 
