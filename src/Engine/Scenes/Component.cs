@@ -42,6 +42,9 @@ public abstract class Component
 
     internal bool IsScheduled { get; set; }
 
+    /// <summary>Whether <see cref="OnFrame"/> has been found to be the empty one, which need not be called again.</summary>
+    internal bool HasNoFrameWork { get; private set; }
+
     /// <summary>Runs a timed sequence up to its first wait now, and on from there until it ends or the owner is destroyed.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
@@ -68,7 +71,11 @@ public abstract class Component
     /// <summary>Comes once, before the first <see cref="OnFrame"/>.</summary>
     protected virtual void OnStart() { }
 
-    protected virtual void OnFrame() { }
+    /// <summary>
+    /// Comes every frame while the component runs. Most components leave it alone, and one that does is called no more
+    /// after its first frame, since an idle frame would otherwise visit every text and image; so an override never calls it.
+    /// </summary>
+    protected virtual void OnFrame() => HasNoFrameWork = true;
 
     protected virtual void OnDisable() { }
 

@@ -77,7 +77,10 @@ public static class Scene
         Touch();
     }
 
-    /// <summary>Gives every running component its frame, and drops from the schedule those that no longer run.</summary>
+    /// <summary>
+    /// Gives every running component its frame, and drops from the schedule those that no longer run or that have nothing
+    /// to do in a frame.
+    /// </summary>
     internal static void Tick()
     {
         var kept = 0;
@@ -86,8 +89,11 @@ public static class Scene
             var component = Scheduled[i];
             component.IsScheduled = component.IsRunning && !component.IsDestroyed;
             if (!component.IsScheduled) continue;
-            Scheduled[kept++] = component;
             component.Tick();
+
+            // Such a component is scheduled again when it is next enabled, which brings its start if it has none yet.
+            if (component.HasNoFrameWork) component.IsScheduled = false;
+            else Scheduled[kept++] = component;
         }
 
         Scheduled.RemoveRange(kept, Scheduled.Count - kept);

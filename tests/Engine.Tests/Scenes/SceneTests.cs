@@ -41,6 +41,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AComponentWithNothingToDoInAFrameStillStartsOnceAndLeavesTheOthersTheirFrames()
+    {
+        var frames = 0;
+        var quiet = Scene.Create("quiet").Add(new Starter(_journal));
+        Scene.Create("busy").Add(new Probe([]) { EachFrame = () => frames++ });
+
+        _app.Host.Step(3);
+        quiet.Enabled = false;
+        _app.Host.Step();
+        quiet.Enabled = true;
+        _app.Host.Step(2);
+
+        Assert.Equal(6, frames);
+        Assert.Equal(["quiet start"], _journal);
+    }
+
+    [Fact]
     public void LoadingASceneSparesOnlyWhatIsKept()
     {
         Scene.Register("Menu", () => Scene.Create("new"));
@@ -115,5 +132,11 @@ public sealed class SceneTests : IDisposable
         box.SetParent(scaled, keepWorldPlacement: true);
 
         Assert.Equal(expected, box.Transform.ScreenRect);
+    }
+
+    /// <summary>Has a start and no frame hook, as most components do.</summary>
+    private sealed class Starter(List<string> journal) : Component
+    {
+        protected override void OnStart() => journal.Add($"{Owner.Name} start");
     }
 }
