@@ -31,6 +31,7 @@ public sealed partial class BenchRun
 
         // The last tap may still owe the save that it asked for.
         Host.Wait(1);
+        Host.Paint();
         for (double waited = 0; waited < IdleSeconds; frames++)
         {
             var next = Application.TimeToNextFrame.TotalSeconds;
