@@ -59,7 +59,7 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < sprite.Shapes.Count; i++)
         {
             var shape = sprite.Shapes[i];
-            Canvas.DrawPath(shape.Outline, Paint(shape.Color * (layered ? tint.Faded(1 / opacity) : tint), shape.Stroke));
+            Canvas.DrawPath(shape.Area, Paint(shape.Color * (layered ? tint.Faded(1 / opacity) : tint)));
         }
 
         if (layered) Canvas.Restore();

@@ -77,9 +77,26 @@ public sealed class Sketch
     private Sketch Add(SKPath outline, Color color, float stroke)
     {
         if (!_placement.IsIdentity) outline.Transform(Painter.ToSkia(_placement));
-        _shapes.Add(new Shape(outline, color, stroke * MathF.Sqrt(MathF.Abs(_placement.GetDeterminant()))));
+        var width = stroke * MathF.Sqrt(MathF.Abs(_placement.GetDeterminant()));
+        _shapes.Add(new Shape(outline, color, width, width > 0 ? Covered(outline, width) : outline));
         return this;
     }
 
-    internal readonly record struct Shape(SKPath Outline, Color Color, float Stroke);
+    /// <summary>What a round pen covers along an outline. Filling it once made saves stroking the outline in every frame.</summary>
+    private static SKPath Covered(SKPath outline, float width)
+    {
+        // Fine enough for curves at many times the sheet's size.
+        const float precision = 16;
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        return pen.GetFillPath(outline, precision) ?? outline;
+    }
+
+    /// <param name="Area">What is filled to draw the shape: the outline itself unless it is stroked.</param>
+    internal readonly record struct Shape(SKPath Outline, Color Color, float Stroke, SKPath Area);
 }
