@@ -17,7 +17,12 @@ public sealed partial class BenchRun
         {
             Fill(daily, days, steps);
             var quick = Add($"a save, {days} unfinished daily games and {steps} undo steps", days == 100 ? "30 ms" : "");
-            for (var i = 0; i < WarmUp + samples; i++) quick.Time(Client.Ins.SaveData, keep: i >= WarmUp);
+            for (var i = 0; i < WarmUp; i++) Client.Ins.SaveData();
+            var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0) + GC.CollectionCount(1));
+            var fullCollections = GC.CollectionCount(2);
+            for (var i = 0; i < samples; i++) quick.Time(Client.Ins.SaveData);
+            allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / samples;
+            (collections, fullCollections) = (GC.CollectionCount(0) + GC.CollectionCount(1) - collections, GC.CollectionCount(2) - fullCollections);
             var (building, writing) = (Add("… of which the game's part, as JSON nodes", ""), Add("… of which those nodes, as text", ""));
             for (var i = 0; i < WarmUp + samples; i++)
             {
@@ -31,7 +36,8 @@ public sealed partial class BenchRun
 
             var kilobytes = new FileInfo(Path.Combine(Application.PersistentFolder, SaveFile.Name)).Length / 1024.0;
             Notes.Add(string.Create(CultureInfo.InvariantCulture,
-                $"The save of {days} daily games and {steps} undo steps: {kilobytes:0} KB, {quick.Percentile(0.5) / kilobytes * 100:0.00} ms per 100 KB."));
+                $"The save of {days} daily games and {steps} undo steps: {kilobytes:0} KB, {quick.Percentile(0.5) / kilobytes * 100:0.00} ms per 100 KB; "
+                + $"each allocates {allocated / 1024.0 / 1024:0.0} MB, and {samples} of them met {collections} young and {fullCollections} full collections."));
         }
 
         Host.Tap("BtnToMainBoard");
