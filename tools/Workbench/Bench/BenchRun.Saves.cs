@@ -32,7 +32,7 @@ public sealed partial class BenchRun
             }
 
             var flushed = Add("… waiting for the disk", "");
-            for (var i = 0; i < WarmUp + samples / 4; i++) flushed.Time(() => Client.Ins.Save(), keep: i >= WarmUp);
+            for (var i = 0; i < WarmUp + Math.Max(1, samples / 4); i++) flushed.Time(() => Client.Ins.Save(), keep: i >= WarmUp);
 
             var kilobytes = new FileInfo(Path.Combine(Application.PersistentFolder, SaveFile.Name)).Length / 1024.0;
             Notes.Add(string.Create(CultureInfo.InvariantCulture,
