@@ -16,6 +16,9 @@ public sealed partial class BlockManager
     /// <summary>Stands in for the player's two switches, so that no save can catch those forced on.</summary>
     private bool _forcesHighlights;
 
+    /// <summary>Whether the game is won, or being completed, and the board plays its way out. The clock has stopped.</summary>
+    public bool IsFinishing { get; private set; }
+
     /// <summary>Uncovers the puzzle row by row. It has no completion: <paramref name="action"/> is never called.</summary>
     public IEnumerable<Wait> GameStartEffect(Action? action = null)
     {
@@ -50,7 +53,7 @@ public sealed partial class BlockManager
     /// <summary>Shuts out input, sends rings out from the selected cell and then calls <paramref name="action"/>.</summary>
     public IEnumerable<Wait> GameWinEffect(Action? action)
     {
-        Controls.Interactable = false;
+        Finish();
         var center = CurSelectBlock ?? Blocks[0];
         for (var distance = 1; distance < Side; distance++)
         {
@@ -65,7 +68,7 @@ public sealed partial class BlockManager
     /// <summary>Shuts out input, fills the empty cells one by one and ends in the win wave.</summary>
     public IEnumerable<Wait> AutoCompleteEffect(Action? action)
     {
-        Controls.Interactable = false;
+        Finish();
         _forcesHighlights = true;
         GameModule.EventSelectNumberFirstClose.Trigger();
         var blanks = GetAllBlankBlocks();
@@ -80,6 +83,9 @@ public sealed partial class BlockManager
         yield return Wait.Seconds(AutoCompleteRest);
         _forcesHighlights = false;
     }
+
+    /// <summary>Shuts out input and stops the clock: the time played is the time of the last move.</summary>
+    private void Finish() => (Controls.Interactable, IsFinishing) = (false, true);
 
     /// <summary>Runs a flash from one cell of a line to both its ends.</summary>
     private IEnumerable<Wait> Spread(List<Block> line, Block origin, float firstFade, float firstBeat)

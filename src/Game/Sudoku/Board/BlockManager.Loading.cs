@@ -129,7 +129,7 @@ public sealed partial class BlockManager
         }
 
         // The application was closed between the last digit and the win. The screen has to finish opening first.
-        Controls.Interactable = false;
+        Finish();
         After(Wait.NextFrame, Input.OnGameWin);
     }
 }

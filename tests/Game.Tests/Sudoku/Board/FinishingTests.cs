@@ -37,6 +37,24 @@ public sealed class FinishingTests
         Assert.Equal(1, game.Module.GameCompleteTimes);
     }
 
+    // Just inside the target time: a clock that ran on through the wave would cost a star.
+    [Theory]
+    [InlineData("Number2", 0, 1)]
+    [InlineData("btnAutoComplete", 0, 1, 2, 3)]
+    public void TheClockStopsAtTheLastMove(string lastMove, params int[] blanks)
+    {
+        using var game = OfferedAutoComplete(blanks);
+        game.Host.Select(1);
+        game.Module.PlayTime = 299.5f;
+
+        game.Host.Tap(lastMove);
+        game.Host.Wait(3);
+
+        float[] times = [game.Module.EasyBestWinTime, game.Module.WeekBestTime, (float)game.Reported("Level_Success")[0]["time"]];
+        Assert.Equal([299.5f, 299.5f, 299.5f], times.Select(time => MathF.Round(time, 1)));
+        Assert.Equal(3, game.Module.CurrentStarCount);
+    }
+
     [Fact]
     public void QuittingWhileAutoCompleteRunsKeepsThePlayersSwitches()
     {

@@ -105,7 +105,7 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
 
     protected override void OnFrame()
     {
-        if (Game.GameState == GameState.IsPlaying && Board.HasGame)
+        if (Game.GameState == GameState.IsPlaying && Board.HasGame && !Board.IsFinishing)
         {
             Game.PlayTime += Frame.Delta;
             RefreshClock();
