@@ -15,10 +15,11 @@ public sealed partial class GameModule
         AchievementModule.EventOnCorrectOneSudoku.Trigger();
         GameCompleteTimes++;
 
-        if (LevelType is LevelType.Daily) WinDaily();
+        var hasAskedForRating = false;
+        if (LevelType is LevelType.Daily) hasAskedForRating = WinDaily();
         else WinClassic();
 
-        AskForRating();
+        AskForRating(hasAskedForRating);
         Client.Ins.Save();
     }
 
@@ -110,7 +111,8 @@ public sealed partial class GameModule
         return true;
     }
 
-    private void WinDaily()
+    /// <returns>Whether the rating dialog has opened.</returns>
+    private bool WinDaily()
     {
         AchievementModule.EventOnCorrectDaily.Trigger();
         if (DailyGameDatas.Remove(PlayedDayKey, out var won))
@@ -128,14 +130,15 @@ public sealed partial class GameModule
         FinishFirstDailyChallenge = false;
         if (asksForRating) CommentDialog.Show(reward);
         else reward?.Invoke();
+        return asksForRating;
     }
 
-    /// <summary>After an achievement that is worth it, or else every few wins.</summary>
-    private void AskForRating()
+    /// <summary>After an achievement that is worth it, or else every few wins, unless this win has asked already.</summary>
+    private void AskForRating(bool hasAsked)
     {
         var recent = Client.Ins.Achievement.AchievementRecentFinishedIDList;
         var interval = Client.Ins.Config.rate_show;
-        var isDue = interval > 0 && GameCompleteTimes % interval == 0 && !FinishFirstDailyChallenge && !IsAlreadyPraise;
+        var isDue = !hasAsked && interval > 0 && GameCompleteTimes % interval == 0 && !FinishFirstDailyChallenge && !IsAlreadyPraise;
 
         if (recent.FindIndex(CommentAchievementList.ContainsKey) is >= 0 and var index) GoodCommentDialog.Show(recent[index]);
         else if (isDue) CommentDialog.Show();

@@ -123,13 +123,13 @@ public sealed class WinFlowTests
     }
 
     [Fact]
-    public void AFirstDailyWinThatIsAlsoDueForThePeriodicPromptAsksTwiceAndThenRewards()
+    public void AFirstDailyWinThatIsAlsoDueForThePeriodicPromptAsksOnceAndThenRewards()
     {
         using var game = new TestGame(settings: """{"Config": {"rate_show": 1}}""");
 
         game.WinDaily(Today);
-        Assert.Equal(2, game.Screens.Count(screen => screen == "UI/CommentDialog"));
-        game.TapThrough("btnNo", "btnNo");
+        Assert.Equal(1, game.Screens.Count(screen => screen == "UI/CommentDialog"));
+        game.TapThrough("btnNo");
 
         Assert.Equal("UI/DailyChallengeRewardDialog", game.TopScreen);
     }
