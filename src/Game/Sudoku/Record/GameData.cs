@@ -48,10 +48,13 @@ public partial class GameData : IToJson
         QuickStack = [],
     };
 
-    /// <summary>Takes a game back to its givens, in place, so that a board that shares it sees the change.</summary>
+    /// <summary>
+    /// Takes a game back to its givens, in place, so that a board that shares it sees the change. Like a new game, it has
+    /// no note yet, so its first note counts.
+    /// </summary>
     public static void RePlayGame(GameData game)
     {
-        (game.Time, game.Mistake, game.IsNote) = (0, 0, false);
+        (game.Time, game.Mistake, game.IsNote) = (0, 0, true);
         game.BlockDatas.ForEach(cell => cell.Reset());
         game.InputStack?.Clear();
         game.NoteStack?.Clear();

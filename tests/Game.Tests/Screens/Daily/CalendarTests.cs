@@ -94,6 +94,39 @@ public sealed class CalendarTests
         Assert.Equal(keepsDigits ? open - 10 : open, game.Board.GetAllBlankBlocks().Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayStartedAgainCountsItsFirstNoteAsANewGameDoes(bool finished)
+    {
+        using var game = new TestGame();
+        var notes = 0;
+        AchievementModule.EventOnUsePencil.Register((_, _) => notes++);
+        game.OpenCalendar();
+        if (finished)
+        {
+            game.PlayDay(2);
+            game.Host.Win();
+            game.TapThrough("btnContinue");
+        }
+
+        game.PlayDay(2);
+        WriteTwoNotes();
+        game.Host.Press(Key.Escape);
+        game.PlayDay(2);
+        if (!finished) game.TapThrough("btnRestart");
+        WriteTwoNotes();
+
+        Assert.Equal(2, notes);
+
+        void WriteTwoNotes()
+        {
+            game.Host.Tap("BtnNote");
+            foreach (var cell in game.Board.GetAllBlankBlocks().Take(2)) game.Host.Enter(cell.Id, cell.Answer);
+            game.Host.Tap("BtnNote");
+        }
+    }
+
     [Fact]
     public void PagesTurnByArrowDragAndCupWithOnlyTheNearOnesBuilt()
     {

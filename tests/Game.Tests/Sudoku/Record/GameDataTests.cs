@@ -56,7 +56,7 @@ public sealed class GameDataTests : IDisposable
 
         GameData.RePlayGame(record);
 
-        Assert.True(record is { Time: 0, Mistake: 0, IsNote: false });
+        Assert.True(record is { Time: 0, Mistake: 0, IsNote: true });
         Assert.True(shared is ({ Count: 0 }, { Count: 0 }, { Count: 0 }));
         Assert.All(record.BlockDatas, cell => Assert.Equal(cell.IsPreNumber ? cell.Answer : 0, cell.PlayerAnswer));
         Assert.DoesNotContain(true, record.BlockDatas.SelectMany(cell => cell.HintNums));
