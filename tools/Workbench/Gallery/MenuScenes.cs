@@ -40,7 +40,7 @@ public sealed class MenuScenes : ISceneGroup
     {
         (Module.EasyComplete, Module.EasyPerfectWin, Module.EasyBestWinDegree, Module.EasyBestWinTime) = (42, 17, 6, 188);
         (Module.CurrentMaxLevelType, Module.CurrentLevel, Module.CurrentStarCount) = (LevelType.Medium, 2, 14);
-        Module.MiddleComplete = 7;
+        (Module.MiddleComplete, Module.PlayTime) = (7, 3900);
         (ClientEvent Deed, int Times)[] deeds =
         [
             (AchievementModule.EventOnCorrectOneNumber, 1), (AchievementModule.EventOnCorrectOneLine, 1),

@@ -17,7 +17,12 @@ public sealed partial class Utility : Singleton<Utility>
         return hours > 0 ? $"{hours:00}:{minutes:00}:{seconds:00}" : $"{minutes:00}:{seconds:00}";
     }
 
-    public static string GetHourTimeFromFloat(float time) => $"{(long)Math.Floor((double)time / TimeSpan.SecondsPerHour)}小时";
+    /// <summary>Whole hours and minutes, or the minutes alone under an hour, in the words of the language.</summary>
+    public static string GetHourTimeFromFloat(float time)
+    {
+        var (hours, minutes) = Math.DivRem((long)time / TimeSpan.SecondsPerMinute, TimeSpan.MinutesPerHour);
+        return hours > 0 ? LocalizedUtil.T("SELF_PLAY_HOURS", hours, minutes) : LocalizedUtil.T("SELF_PLAY_MINUTES", minutes);
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

@@ -154,6 +154,23 @@ public sealed class MainBoardTests
         Assert.Equal(showsHours, game.Host.CanTap("btnSelfRefresh"));
     }
 
+    [Theory]
+    [InlineData("zh-CN", 59.9f, "0分")]
+    [InlineData("zh-CN", 3599, "59分")]
+    [InlineData("zh-CN", 3900, "1小时5分")]
+    [InlineData("zh-TW", 300, "5分")]
+    [InlineData("zh-TW", 7260, "2小時1分")]
+    public void TheSelfPageGivesTheLatestGameInHoursAndMinutes(string language, float seconds, string says)
+    {
+        using var game = new TestGame(language: language);
+        Module.PlayTime = seconds;
+
+        game.Host.Tap("ObjSelf");
+        game.Host.Wait(1);
+
+        Assert.Equal(says, Menu.self.Require<SelfBoard>().textTime.Value);
+    }
+
     [Fact]
     public void ANewThemeShowsAtOnceAndReachesCalendarCellsThatComeLater()
     {

@@ -27,7 +27,7 @@ internal sealed class SelfPageLayout
         Achievements.Picture.Sprite = MenuArt.Medal;
         MedalStar = Achievements.Picture.Owner.Icon("ImgMedal", Place.Fill(), MenuArt.MedalStar, Tone.Own);
 
-        // The hours come with a Chinese unit.
+        // Only the Chinese editions show the time of the latest game.
         var hours = cards.Card("Hours", Kit.Band(128)).Owner;
         hours.Active = Localization.Language is LanguageEnum.zh or LanguageEnum.zht;
 
