@@ -16,7 +16,8 @@ public sealed class Palette
     /// <summary>In the order of the game module's colour index.</summary>
     public static IReadOnlyList<Palette> Themes { get; } = [Day, Paper, Night];
 
-    public static int ThemeIndex => Client.Current?.Game.colorIndex ?? 0;
+    /// <summary>Until the save has been read, the theme that it was written in.</summary>
+    public static int ThemeIndex => Client.IsInited ? Client.Ins.Game.colorIndex : GameModule.SavedTheme;
 
     public static Palette Current => Themes[ThemeIndex];
 

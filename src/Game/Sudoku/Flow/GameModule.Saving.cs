@@ -9,6 +9,7 @@ public sealed partial class GameModule
     public JObject ToJsonValue()
     {
         BlockManager.Ins?.WriteBack();
+        PlayerPrefsAES.SetInt(ThemePreference, colorIndex);
         return SaveForm.Write(Describe);
     }
 

@@ -8,10 +8,16 @@ public sealed partial class GameModule : BaseModule
 
     private const int StartingIQ = 80;
     private const string NewPlayerPreference = "IsNewPlayer";
+    private const string ThemePreference = "SavedTheme";
 
     // The chosen theme and text size, counted from 0.
     public int colorIndex;
     public int textSize;
+
+    /// <summary>
+    /// The theme of the last save, which the preferences keep beside it: the screen is painted before the save is read.
+    /// </summary>
+    public static int SavedTheme => Math.Clamp(PlayerPrefsAES.GetInt(ThemePreference), 0, ThemeCount - 1);
 
     /// <summary>Whether the first-start question has been answered.</summary>
     public bool isFirstEnterGame;

@@ -1,3 +1,5 @@
+using Sudoku.Device;
+
 namespace Sudoku.Game.Tests;
 
 public sealed class StartUpTests
@@ -12,6 +14,22 @@ public sealed class StartUpTests
         Assert.False(File.Exists(game.SavePath));
         Assert.Equal("1.0.0", Client.Ins.Config.Version);
         Assert.False(ModMenu.Ins.goLoading?.Active);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheLoadingCoverIsInTheSavedThemeFromTheFirstFrame(int theme)
+    {
+        using var game = new TestGame();
+        Client.Ins.Game.colorIndex = theme;
+        game.Relaunch();
+
+        Launcher.Launch(wrapDevice: game.Device.InFrontOf);
+        List<Color> coverCorners = [];
+        for (game.Host.Step(); !Client.IsInited; game.Host.Step()) coverCorners.Add(game.Host.Snapshot()[2, 2]);
+
+        Assert.Equal([Palette.Themes[theme].Page, Palette.Themes[theme].Page], coverCorners);
     }
 
     [Fact]
