@@ -31,8 +31,8 @@ internal sealed class ProtectedFile(string path) : ICredentialStore
 
     public Task WriteAsync(string user, string password, CancellationToken cancel)
     {
-        var protectedBytes = ProtectedData.Protect(Encoding.UTF8.GetBytes(password), Entropy(user), DataProtectionScope.CurrentUser);
-        AtomicFile.Write(path, protectedBytes, flushToDisk: true, ownerOnly: true);
+        var bytes = ProtectedData.Protect(Encoding.UTF8.GetBytes(password), Entropy(user), DataProtectionScope.CurrentUser);
+        AtomicFile.Write(path, bytes, flushToDisk: true, ownerOnly: true);
         return Task.CompletedTask;
     }
 

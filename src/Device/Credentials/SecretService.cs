@@ -190,11 +190,11 @@ public sealed class SecretService(string busAddress, string application = Secret
             writer.WriteDictionaryEnd(dictionary);
         }
 
-        /// <summary>A prompt would put a window of the keeper's in front of the game: it is dismissed, and the call fails.</summary>
+        /// <summary>A prompt would put the keeper's window in front of the game: it is dismissed, and the call fails.</summary>
         private async Task Unprompted(string prompt, string what)
         {
             if (prompt == NoObject) return;
-            await Call(prompt, "Prompt", "Dismiss", null, static (ref MessageWriter _) => { }, static (Message _, object? _) => true);
+            await Call(prompt, "Prompt", "Dismiss", null, static (ref MessageWriter _) => { }, static (_, _) => 0);
             throw new InvalidOperationException($"The keeper of secrets would ask the user before it could {what}.");
         }
 

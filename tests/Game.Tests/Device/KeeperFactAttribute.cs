@@ -5,5 +5,5 @@ sealed class KeeperFactAttribute : FactAttribute
 {
     public static string? Bus => Environment.GetEnvironmentVariable("SUDOKU_TEST_SECRET_BUS") is { Length: > 0 } bus ? bus : null;
 
-    public override string? Skip => Bus is null ? "No keeper of secrets was started for the tests (.ci/with-secret-store starts one)." : null;
+    public override string? Skip => Bus is null ? "No keeper of secrets was started (.ci/with-secret-store starts one)." : null;
 }

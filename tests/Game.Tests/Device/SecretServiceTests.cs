@@ -28,7 +28,7 @@ public sealed class SecretServiceTests
         Assert.Equal("ünïcödé 密码", await keeper.ReadAsync("ada_1815", Patience));
         Assert.Equal("bobs own", await keeper.ReadAsync("bob", Patience));
         Assert.Null(await new SecretService(KeeperFactAttribute.Bus!, _application + "-other").ReadAsync("bob", Patience));
-        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => keeper.ReadAsync("bob", new CancellationToken(canceled: true)));
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => keeper.ReadAsync("bob", new CancellationToken(true)));
     }
 
     /// <summary>How many items, locked or not, the keeper holds for the account.</summary>
@@ -38,7 +38,8 @@ public sealed class SecretServiceTests
         await bus.ConnectAsync();
         var writer = bus.GetMessageWriter();
         writer.WriteMethodCallHeader(
-            "org.freedesktop.secrets", "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "SearchItems", "a{ss}", MessageFlags.None);
+            "org.freedesktop.secrets", "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "SearchItems", "a{ss}",
+            MessageFlags.None);
         var attributes = writer.WriteDictionaryStart();
         foreach (var (name, value) in new[] { ("application", _application), ("user", user) })
         {
@@ -61,8 +62,9 @@ public sealed class SecretServiceTests
     public void AStoredAccountSignsInAgainAndThePreferencesNeverHoldItsPassword()
     {
         var keeper = new SecretService(KeeperFactAttribute.Bus!, _application);
+        var account = new JObject { ["username"] = "ada_1815", ["password"] = Password, ["open_id"] = "o1", ["id_card"] = true };
         using var server = new LoopbackServer(request => Reply.Ok(request.Form("pwd") == Password
-            ? $$$"""{"code": 0, "data": {"username": "ada_1815", "password": "{{{Password}}}", "open_id": "o1", "id_card": true}}"""
+            ? new JObject { ["code"] = 0, ["data"] = account }.ToString()
             : """{"code": 3, "msg": "Wrong password"}"""));
         using var game = new TestGame(settings: $$"""{"AccountHost": "{{server.Url}}"}""", credentials: keeper);
         TRPassLogin.Login("ada_1815", Password, _ => { });

@@ -18,7 +18,8 @@ public sealed partial class AccountTests
         StartAgain(game, _secrets);
 
         Assert.Equal(Password, _secrets.Passwords[User]);
-        Assert.Equal(("/ucenter/user/login_with_username", Password), (server.Requests[^1].Path, server.Requests[^1].Form("pwd")));
+        var login = server.Requests[^1];
+        Assert.Equal(("/ucenter/user/login_with_username", Password), (login.Path, login.Form("pwd")));
         Assert.Equal((User, true), (TRPassLogin.Username, TRPassLogin.UserAgree));
         Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password));
     }
@@ -85,7 +86,7 @@ public sealed partial class AccountTests
         game.Host.Step();
     }
 
-    /// <summary>Every value of the preferences file, deciphered with the key that ships with the game where it is enciphered.</summary>
+    /// <summary>Every value of the preferences file, deciphered wherever the key that ships with the game can.</summary>
     private static string[] PreferenceTexts(TestGame game)
     {
         using var file = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(game.Folder, "preferences.json")));

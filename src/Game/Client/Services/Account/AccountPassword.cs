@@ -30,7 +30,7 @@ public static class AccountPassword
     /// <summary>The password of <paramref name="user"/> as far as this run knows it: empty until it is read or given.</summary>
     public static string Of(string user) => _known is { } known && known.User == user ? known.Password : "";
 
-    /// <summary>Calls back on the main thread with the password of <paramref name="user"/>, or empty when there is none.</summary>
+    /// <summary>Calls back on the main thread with the password of <paramref name="user"/>, empty when there is none.</summary>
     public static void Read(string user, Action<string> done)
     {
         if (_known is { } known && known.User == user)
@@ -100,16 +100,12 @@ public static class AccountPassword
         var run = _run;
         var settled = false;
         var cancel = new CancellationTokenSource(TimeSpan.FromSeconds(TimeOut));
-        _queue = _queue.ContinueWith(_ => call(store, cancel.Token), cancel.Token, TaskContinuationOptions.LazyCancellation, TaskScheduler.Default)
-            .Unwrap()
-            .ContinueWith(
-                call => Application.Post(() =>
-                {
-                    if (call.IsCompletedSuccessfully) Settle(() => answered(call.Result));
-                    else Settle(() => Unavailable(Reason(call), failed));
-                }),
-                TaskScheduler.Default);
-        Client.Current?.After(Wait.RealSeconds(TimeOut), () => Settle(() => Unavailable($"no answer within {TimeOut} s", failed)));
+        var after = TaskContinuationOptions.LazyCancellation;
+        _queue = _queue.ContinueWith(_ => call(store, cancel.Token), cancel.Token, after, TaskScheduler.Default).Unwrap()
+            .ContinueWith(done => Application.Post(() => Settle(done.IsCompletedSuccessfully
+                ? () => answered(done.Result)
+                : () => Unavailable(Reason(done), failed))), TaskScheduler.Default);
+        Client.Current?.After(Wait.RealSeconds(TimeOut), () => Settle(() => Unavailable(Silence, failed)));
 
         void Settle(Action outcome)
         {
@@ -120,12 +116,15 @@ public static class AccountPassword
         }
     }
 
-    private static string Reason(Task call) => call.Exception?.InnerException?.Message ?? $"no answer within {TimeOut} s";
+    private static string Silence => $"no answer within {TimeOut} s";
+
+    private static string Reason(Task call) => call.Exception?.InnerException?.Message ?? Silence;
 
     private static void Unavailable(string reason, Action failed)
     {
         _storeFailed |= Store is not null;
-        if (!_toldOfNoStore) Log.Warning($"No store of secrets answered ({reason}): the account's password is kept until the game ends.");
+        if (!_toldOfNoStore)
+            Log.Warning($"No store of secrets answered ({reason}): the account's password is kept until the game ends.");
         _toldOfNoStore = true;
         failed();
     }
