@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Sudoku.Desktop.Sdl;
 using Sudoku.Device;
+using Sudoku.Device.Credentials;
 using Sudoku.Game;
 
 namespace Sudoku.Desktop;
@@ -32,7 +33,7 @@ internal static class DesktopHost
 
         try
         {
-            Launcher.Launch(console);
+            Launcher.Launch(console, credentials: DesktopCredentials.Find(folder.FullName));
 
             // The first frame builds the scene; a window that was up by then would stand empty.
             Application.Step(TimeSpan.Zero);

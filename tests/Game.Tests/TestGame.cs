@@ -9,6 +9,7 @@ public sealed partial class TestGame : TestApp
 
     private readonly bool _firstStart;
     private readonly bool _console;
+    private readonly ICredentialStore? _credentials;
 
     /// <param name="save">The text of the save file; without one there is no such file.</param>
     /// <param name="language">The device's language, as a BCP 47 tag.</param>
@@ -17,6 +18,7 @@ public sealed partial class TestGame : TestApp
     /// <param name="firstStart">Leaves the first-start question open; by default it counts as answered.</param>
     /// <param name="adjust">Changes what the host supplies: the size, the web.</param>
     /// <param name="prepare">Runs before the first launch, for preferences and files.</param>
+    /// <param name="credentials">The desktop's store of secrets; by default there is none.</param>
     public TestGame(
         string? save = null,
         string language = "en",
@@ -27,10 +29,11 @@ public sealed partial class TestGame : TestApp
         bool console = false,
         int seed = 1,
         Func<Host, Host>? adjust = null,
-        Action? prepare = null)
+        Action? prepare = null,
+        ICredentialStore? credentials = null)
         : base(host => (adjust?.Invoke(host) ?? host) with { Language = language }, now, seed)
     {
-        (Device, _firstStart, _console) = (device ?? new ScriptedDevice(), firstStart, console);
+        (Device, _firstStart, _console, _credentials) = (device ?? new ScriptedDevice(), firstStart, console, credentials);
         if (save is not null) File.WriteAllText(SavePath, save);
         if (settings is not null) File.WriteAllText(Path.Combine(Folder, DeviceSettings.FileName), settings);
         prepare?.Invoke();
@@ -65,7 +68,7 @@ public sealed partial class TestGame : TestApp
 
     private void Launch()
     {
-        Launcher.Launch(_console, Device.InFrontOf);
+        Launcher.Launch(_console, Device.InFrontOf, _credentials);
         for (var frame = 0; frame < StartUpFrames && !Client.IsInited; frame++) Host.Step();
         if (!Client.IsInited) throw new AggregateException("The game did not start.", TakeExceptions());
         if (!_firstStart) AnswerFirstStartQuestion();

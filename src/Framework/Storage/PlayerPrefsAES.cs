@@ -12,6 +12,8 @@ public static class PlayerPrefsAES
 {
     public static bool hasKey(string key) => Preferences.Has(MD5Util.GetMD5(key));
 
+    public static void DeleteKey(string key) => Preferences.Delete(MD5Util.GetMD5(key));
+
     public static void SetString(string key, string value) =>
         Preferences.SetString(MD5Util.GetMD5(key), AESUtil.DefaultEncrypt(value));
 

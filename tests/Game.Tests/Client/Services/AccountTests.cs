@@ -4,13 +4,17 @@ using static Sudoku.Game.Tests.Service;
 
 namespace Sudoku.Game.Tests;
 
-public sealed class AccountTests
+public sealed partial class AccountTests
 {
     private const string Password = "s3cret+pw";
     private const string Token = "tok-123";
     private const string CardNumber = "11010519491231002X";
 
     private readonly List<JObject?> _logins = [];
+    private readonly KeptSecrets _secrets = new();
+    private ICredentialStore? _credentials;
+
+    public AccountTests() => _credentials = _secrets;
 
     [Fact]
     public void RegisteringLeadsToTheIdentityCardAndNoSecretReachesTheLog()
@@ -109,7 +113,7 @@ public sealed class AccountTests
         game.WaitOut();
 
         game.Relaunch();
-        Launcher.Launch();
+        Launcher.Launch(credentials: _secrets);
         game.Host.WaitFor(() => Client.IsInited);
         game.Host.Step();
 
@@ -179,12 +183,12 @@ public sealed class AccountTests
     public void AServiceThatHangsAtStartOnlyDelaysTheMenu()
     {
         using var server = Suffering(Outage.Hangs);
-        using var game = server.Start("AccountHost");
+        using var game = server.Start("AccountHost", _secrets);
         (TRPassLogin.Username, TRPassLogin.Password) = ("ada_1815", Password);
         game.Host.Step();
 
         game.Relaunch();
-        Launcher.Launch();
+        Launcher.Launch(credentials: _secrets);
         game.Host.Wait(1);
         Assert.False(Client.IsInited);
         game.WaitOut(Outage.Hangs);
@@ -262,7 +266,7 @@ public sealed class AccountTests
 
     private TestGame OpenLogin(LoopbackServer server)
     {
-        var game = server.Start("AccountHost");
+        var game = server.Start("AccountHost", _credentials);
         Client.Ins.Config.Set(new JObject { ["Log"] = true });
         Client.Ins.Config.UseTarvo = true;
         Client.Ins.Login.Login(isAuto: false, _logins.Add);

@@ -18,8 +18,9 @@ internal static class Service
     private static string Padding { get; } = new('x', ServicePost.LongestAnswer);
 
     /// <summary>Starts the game with one of the host settings pointing at the server.</summary>
-    public static TestGame Start(this LoopbackServer server, string setting) =>
-        new(settings: $$$"""{"{{{setting}}}": "{{{server.Url}}}", "Config": {"TarvoAppID": "app7"}}""");
+    public static TestGame Start(this LoopbackServer server, string setting, ICredentialStore? credentials = null) => new(
+        settings: $$$"""{"{{{setting}}}": "{{{server.Url}}}", "Config": {"TarvoAppID": "app7"}}""",
+        credentials: credentials);
 
     public static LoopbackServer Suffering(Outage outage)
     {

@@ -14,6 +14,7 @@ public sealed class LoginModule : BaseModule
     public void Init(JsonLiteDB db, JObject json, Action? cb)
     {
         Native.RegisterEvent(Defines.LogoutEvent, _ => DoLogout());
+        AccountPassword.MoveOutOfPreferences(TRPassLogin.Username, TRPassLogin.TRPASS_PASSWORD);
         Config.UseTarvo = Config.UseTarvo || TRPassLogin.Username.Length > 0;
         if (!Config.UseTarvo)
         {

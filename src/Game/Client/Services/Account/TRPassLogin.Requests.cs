@@ -13,11 +13,20 @@ public static partial class TRPassLogin
 
     private static string Caller => $"AppID={AppID} Device={DeviceID} Version={TRPASS_VERSION}";
 
-    /// <summary>Signs the stored account in. Without one it answers null at once.</summary>
+    /// <summary>Signs the stored account in, once its password has been read. Without either it answers null.</summary>
     public static void AutoLogin(Action<JObject?> cb)
     {
-        if ((Username, Password) is ({ Length: > 0 } username, { Length: > 0 } password)) Login(username, password, cb);
-        else cb(null);
+        if (Username is not { Length: > 0 } username)
+        {
+            cb(null);
+            return;
+        }
+
+        AccountPassword.Read(username, password =>
+        {
+            if (password.Length > 0) Login(username, password, cb);
+            else cb(null);
+        });
     }
 
     /// <summary>Signs in as this device's visitor.</summary>

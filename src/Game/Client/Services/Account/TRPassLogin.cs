@@ -1,12 +1,15 @@
 namespace Sudoku.Game;
 
-/// <summary>The client of the makers' account service. The name and password are stored; the token is not.</summary>
+/// <summary>
+/// The client of the makers' account service. The name is stored in the preferences and the password in the desktop's
+/// store of secrets; the token is not stored.
+/// </summary>
 public static partial class TRPassLogin
 {
     public const string TRPASS_NAME = "tarvo";
     public const string TRPASS_VERSION = "1000000";
 
-    // Encrypted preferences
+    // Encrypted preferences; older versions also kept the password there
     public const string TRPASS_APPID = "TRPass_AppID";
     public const string TRPASS_USERNAME = "TRPass_Username";
     public const string TRPASS_PASSWORD = "TRPass_Password";
@@ -32,10 +35,11 @@ public static partial class TRPassLogin
         set => PlayerPrefsAES.SetString(TRPASS_USERNAME, value);
     }
 
+    /// <summary>The password of <see cref="Username"/>, as far as this run knows it. It is kept out of the preferences.</summary>
     public static string Password
     {
-        get => PlayerPrefsAES.GetString(TRPASS_PASSWORD, "");
-        set => PlayerPrefsAES.SetString(TRPASS_PASSWORD, value);
+        get => AccountPassword.Of(Username);
+        set => AccountPassword.Keep(Username, value);
     }
 
     public static bool UserAgree

@@ -1,0 +1,40 @@
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Text;
+using Sudoku.Game;
+
+namespace Sudoku.Device.Credentials;
+
+/// <summary>
+/// The password enciphered under the key of the Windows user, in a file of the data folder. Only that user on that machine
+/// can read it back, and the user name of the account is part of the key, so the file answers for its own account only.
+/// </summary>
+[SupportedOSPlatform("windows")]
+internal sealed class ProtectedFile(string path) : ICredentialStore
+{
+    public const string Name = "password.protected";
+
+    public Task<string?> ReadAsync(string user, CancellationToken cancel)
+    {
+        if (!File.Exists(path)) return Task.FromResult<string?>(null);
+        try
+        {
+            var password = ProtectedData.Unprotect(File.ReadAllBytes(path), Entropy(user), DataProtectionScope.CurrentUser);
+            return Task.FromResult<string?>(Encoding.UTF8.GetString(password));
+        }
+        catch (CryptographicException)
+        {
+            // Written for another account, or by another user: there is nothing for this one.
+            return Task.FromResult<string?>(null);
+        }
+    }
+
+    public Task WriteAsync(string user, string password, CancellationToken cancel)
+    {
+        var bytes = ProtectedData.Protect(Encoding.UTF8.GetBytes(password), Entropy(user), DataProtectionScope.CurrentUser);
+        AtomicFile.Write(path, bytes, flushToDisk: true, ownerOnly: true);
+        return Task.CompletedTask;
+    }
+
+    private static byte[] Entropy(string user) => Encoding.UTF8.GetBytes("sudoku account\n" + user);
+}

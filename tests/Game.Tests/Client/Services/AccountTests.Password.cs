@@ -1,0 +1,107 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Sudoku.Device;
+
+namespace Sudoku.Game.Tests;
+
+public sealed partial class AccountTests
+{
+    private const string User = "ada_1815";
+
+    [Fact]
+    public void ThePasswordIsKeptInTheDesktopsStoreAndTheRestInThePreferences()
+    {
+        using var server = AccountServer(hasCard: true);
+        using var game = OpenLogin(server);
+        SignIn(game);
+
+        StartAgain(game, _secrets);
+
+        Assert.Equal(Password, _secrets.Passwords[User]);
+        var login = server.Requests[^1];
+        Assert.Equal(("/ucenter/user/login_with_username", Password), (login.Path, login.Form("pwd")));
+        Assert.Equal((User, true), (TRPassLogin.Username, TRPassLogin.UserAgree));
+        Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Outage.Refuses)]
+    [InlineData(Outage.Hangs)]
+    public void WithoutAStoreThePasswordLastsUntilTheGameEnds(Outage? outage)
+    {
+        (_credentials, _secrets.Outage) = (outage is null ? null : _secrets, outage);
+        using var server = AccountServer(hasCard: true);
+        using var game = OpenLogin(server);
+        SignIn(game);
+        game.Host.Wait(AccountPassword.TimeOut + 1);
+        TRPassLogin.Password = "an0ther+pw";
+        game.Host.Step();
+
+        Assert.Equal("an0ther+pw", TRPassLogin.Password);
+        Assert.Single(game.Logged, entry => entry.Text.StartsWith("No store of secrets answered"));
+        Assert.Equal(outage is null ? 0 : 1, _secrets.Calls);
+
+        StartAgain(game, _credentials);
+
+        Assert.Equal((1, null), (server.Requests.Count, Client.Ins.Login.LoginData));
+        Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password) || text.Contains("an0ther+pw"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APasswordInThePreferencesMovesIntoTheStore(bool hasStore)
+    {
+        var store = hasStore ? _secrets : null;
+        using var server = AccountServer(hasCard: true);
+        using var game = server.Start("AccountHost", store);
+        PlayerPrefsAES.SetString(TRPassLogin.TRPASS_USERNAME, User);
+        PlayerPrefsAES.SetString(TRPassLogin.TRPASS_PASSWORD, Password);
+
+        StartAgain(game, store);
+        game.Host.WaitFor(() => !PlayerPrefsAES.hasKey(TRPassLogin.TRPASS_PASSWORD));
+        StartAgain(game, store);
+
+        Assert.Equal(hasStore ? [Password, Password] : [Password], server.Requests.Select(request => request.Form("pwd")));
+        Assert.Equal(hasStore, _secrets.Passwords.ContainsKey(User));
+        Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password));
+    }
+
+    private static void SignIn(TestGame game)
+    {
+        game.Host.Tap("togLoginCheck");
+        Fill(game, "inpLoginUserName", User);
+        Fill(game, "inpLoginPassword", Password);
+        game.Host.Tap("btnLogin");
+        game.WaitOut();
+    }
+
+    private static void StartAgain(TestGame game, ICredentialStore? credentials)
+    {
+        game.Relaunch();
+        Launcher.Launch(credentials: credentials);
+        if (credentials is KeptSecrets { Outage: Outage.Hangs }) game.Host.Wait(AccountPassword.TimeOut + 1);
+        game.Host.WaitFor(() => Client.IsInited);
+        game.Host.Step();
+    }
+
+    /// <summary>Every value of the preferences file, deciphered wherever the key that ships with the game can.</summary>
+    private static string[] PreferenceTexts(TestGame game)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(game.Folder, "preferences.json")));
+        return [.. file.RootElement.EnumerateObject().Select(entry => Decipher(entry.Value.GetString() ?? ""))];
+
+        static string Decipher(string value)
+        {
+            try
+            {
+                return AESUtil.DefaultDecrypt(value);
+            }
+            catch (Exception exception) when (exception is FormatException or CryptographicException)
+            {
+                return value;
+            }
+        }
+    }
+}
