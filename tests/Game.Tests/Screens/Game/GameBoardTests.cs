@@ -91,6 +91,17 @@ public sealed class GameBoardTests
     }
 
     [Fact]
+    public void TheAutoCompleteButtonHasTheKitsCaptionOnOneOfItsHeights()
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        var button = game.BoardScreen.btnAutoComplete;
+        var kit = new SceneObject("Kit").PrimaryButton("Kit", null).Caption;
+
+        Assert.Equal((kit.FontSize, kit.Weight), (button.Caption.FontSize, button.Caption.Weight));
+        Assert.Contains(button.Transform.Rect.Height, new[] { Kit.ButtonHeight, Kit.CompactButtonHeight });
+    }
+
+    [Fact]
     public void KeysChooseThemesAndOneThatDoesNotExistIsRefused()
     {
         using var game = TestGame.Playing();
