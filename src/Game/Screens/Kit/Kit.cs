@@ -11,6 +11,9 @@ public static partial class Kit
     public const float Margin = 40;
     public const float CardRadius = 44;
 
+    /// <summary>Written before a number of things, as the texts write "×3": the sign, never a letter x.</summary>
+    public const string Times = "×";
+
     private const float VeilReach = 10 * Height;
 
     /// <summary>The detached root of a screen's layout. It stops the pointer, so nothing under an open screen can be reached.</summary>
