@@ -64,4 +64,22 @@ public sealed class TutorialTests
         Assert.Equal(score, game.Module.IQ);
         Assert.Equal(["UI/MainBoard", "UI/GuideBoardFour", "UI/GuideWinDialog"], game.Screens);
     }
+
+    [Fact]
+    public void TheHowToPlayPagesKeepTheirWayOnInOnePlace()
+    {
+        using var game = new TestGame();
+        PlayingMethodGuideBoard.Show();
+        game.Host.Wait(0.5);
+
+        var places = new List<Rect>();
+        foreach (var next in (string[])["btnNextTwo", "btnNextThree", "btnDone"])
+        {
+            places.Add(game.Host.Targets.Single(target => target.Name == next).Object.Transform.ScreenRect);
+            if (next != "btnDone") game.Host.Tap(next);
+            game.Host.Wait(0.5);
+        }
+
+        Assert.Single(places.Distinct());
+    }
 }
