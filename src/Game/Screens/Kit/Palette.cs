@@ -36,7 +36,7 @@ public sealed class Palette
     public Color Same => Pick(0xCFE0FD, 0xCBE4DE, 0x2C4473);
     public Color Selected => Pick(0xFFE9A3, 0xFFE28A, 0x524618);
     public Color Clash => Pick(0xFBD5D8, 0xF8D0C4, 0x5C2630);
-    public Color Mask => Pick(0x777F91, 0x887D6A, 0x0A0D13);
+    public Color Mask => Pick(0x747C8E, 0x857A68, 0x0A0D13);
     public Color Source => Pick(0xCFE0FD, 0xCBE4DE, 0x2C4473);
     public Color OnFill => Color.White;
     public Color OnLight => Day.Ink;

@@ -4,8 +4,8 @@ public sealed partial class Block
 {
     private const float GuideFadeSeconds = 0.1f;
 
-    /// <summary>How far a cell that a hint points at stands out from the masked board.</summary>
-    private const float GuideContrast = 3;
+    /// <summary>How far a cell that a hint points at stands out from the masked board: three to one, and a little over for rounding.</summary>
+    private const float GuideContrast = 3.1f;
 
     private const float PulseScale = 1.4f;
     private const float PulseFadeSeconds = 0.1f;
