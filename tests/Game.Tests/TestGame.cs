@@ -57,6 +57,21 @@ public sealed partial class TestGame : TestApp
 
     public string? TopScreen => Screens.LastOrDefault();
 
+    /// <summary>
+    /// How far the strongest pixel inside the object stands out from the pixel just inside its left edge, half way up:
+    /// for a digit on a key or in a cell, the contrast that the eye gets.
+    /// </summary>
+    public float DrawnContrast(SceneObject node, float inset = 0.12f)
+    {
+        var (shot, rect) = (Host.Snapshot(), node.Transform.ScreenRect);
+        var (left, top) = ((int)(rect.X + rect.Width * inset), (int)(Screen.Height - rect.Max.Y + rect.Height * inset));
+        var (right, bottom) = ((int)(rect.Max.X - rect.Width * inset), (int)(Screen.Height - rect.Y - rect.Height * inset));
+        var ground = shot[left, (top + bottom) / 2];
+        return (from x in Enumerable.Range(left, right - left)
+                from y in Enumerable.Range(top, bottom - top)
+                select shot[x, y].ContrastWith(ground)).Max();
+    }
+
     /// <summary>Ends the game and launches it again on the same folder and the same clock.</summary>
     /// <param name="killed">Ends it without the quit notice.</param>
     /// <param name="meanwhile">Runs while no game does.</param>

@@ -42,6 +42,28 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public float ContrastWith(Color other) =>
         (MathF.Max(Luminance, other.Luminance) + 0.05f) / (MathF.Min(Luminance, other.Luminance) + 0.05f);
 
+    /// <summary>This colour, mixed with white or black (whichever lies further from the ground) until it has that contrast with it.</summary>
+    public Color StandingOutFrom(Color ground, float contrast)
+    {
+        const float step = 0.01f;
+        var far = Luminance >= ground.Luminance ? White : Black;
+        var color = this;
+        for (var way = step; color.ContrastWith(ground) < contrast && way <= 1; way += step) color = Lerp(this, far, way);
+        return color;
+    }
+
+    /// <summary>
+    /// This colour at the least opacity, from <paramref name="least"/> up, at which it still has that contrast with the
+    /// ground it is drawn on.
+    /// </summary>
+    public Color FadedOn(Color ground, float contrast, float least = 0)
+    {
+        const float step = 0.01f;
+        var opacity = least;
+        while (opacity < 1 && Lerp(ground, this, opacity).ContrastWith(ground) < contrast) opacity += step;
+        return Faded(MathF.Min(opacity, 1));
+    }
+
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     private static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);

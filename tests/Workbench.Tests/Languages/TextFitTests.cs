@@ -1,13 +1,18 @@
+using System.Text.RegularExpressions;
 using Sudoku.Workbench.Gallery;
 
 namespace Sudoku.Workbench.Tests.Languages;
 
-public sealed class TextFitTests
+public sealed partial class TextFitTests
 {
     const char ChineseLetter = '数';
 
     readonly List<string> _faults = [];
     readonly HashSet<string> _revealed = [];
+
+    /// <summary>A count such as X1, x 3 or 3x.</summary>
+    [GeneratedRegex(@"(?<![\p{L}\d])[xX] ?\d|\d ?[xX](?!\p{L})")]
+    private static partial Regex LetterForTimes { get; }
 
     [Theory]
     [Language(LanguageEnum.en)]
@@ -76,5 +81,6 @@ public sealed class TextFitTests
         if (LocalizedUtil.ContainChinese(text.Value) && !Fonts.Covers(ChineseLetter)) return;
         if (text.HasMissingGlyphs) _faults.Add($"\"{text.Value}\" has a character without a glyph");
         if (text.Overflows) _faults.Add($"\"{text.Value}\" leaves {text.Owner}");
+        if (LetterForTimes.IsMatch(text.Value)) _faults.Add($"\"{text.Value}\" writes times with a letter, not ×");
     }
 }

@@ -3,6 +3,9 @@ namespace Sudoku.Game;
 public static partial class Kit
 {
     public const float ButtonHeight = 140;
+
+    /// <summary>For a button where a full one has no room, and for quiet buttons: the same caption on a lower pill.</summary>
+    public const float CompactButtonHeight = 110;
     public const float IconSize = 72;
     public const float IconTarget = 128;
 
@@ -45,7 +48,7 @@ public static partial class Kit
             parent.PillButton(name, key, Tone.AccentSoft, Tone.Accent, place);
 
         public Button QuietButton(string name, string? key, Place? place = null) =>
-            parent.PillButton(name, key, Tone.Clear, Tone.Accent, place ?? Band(110));
+            parent.PillButton(name, key, Tone.Clear, Tone.Accent, place ?? Band(CompactButtonHeight));
 
         /// <summary>The cross in the top-right corner of a card or a sheet. It answers Escape.</summary>
         public Button CloseButton(string name)

@@ -11,7 +11,11 @@ public static partial class Kit
     public const float Margin = 40;
     public const float CardRadius = 44;
 
-    private const float VeilReach = 10 * Height;
+    /// <summary>Written before a number of things, as the texts write "×3": the sign, never a letter x.</summary>
+    public const string Times = "×";
+
+    /// <summary>How far past the game area a band goes that has to reach the edges of any window.</summary>
+    public const float VeilReach = 10 * Height;
 
     /// <summary>The detached root of a screen's layout. It stops the pointer, so nothing under an open screen can be reached.</summary>
     public static SceneObject Screen(string name, Tone background = Tone.Clear)

@@ -4,6 +4,7 @@ namespace Sudoku.Game;
 internal static class OverlayLayouts
 {
     private const float SpinSeconds = 0.9f;
+    private const float ToastGap = 12;
 
     public static SceneObject Scrim(string name)
     {
@@ -12,11 +13,12 @@ internal static class OverlayLayouts
         return root;
     }
 
-    /// <summary>A pill in the colours of the page turned inside out, between the top icons and the board.</summary>
+    /// <summary>A pill in the colours of the page turned inside out, hanging just under the header's icons and title.</summary>
     public static SceneObject Toast()
     {
         var root = new SceneObject("CommonTip", Place.Fill());
-        var pill = root.Box("Pill", Place.TopCenter(150, 0, 0), Tone.Ink, radius: 52).Owner;
+        var hanging = Place.TopCenter(Page.HeaderContentBottom + ToastGap, 0, 0) with { Pivot = new(0.5f, 1) };
+        var pill = root.Box("Pill", hanging, Tone.Ink, radius: 52).Owner;
         pill.Add(new VerticalLayout { Padding = new Padding(sides: 52, ends: 24) });
         pill.Add(new FitContent { Width = true, Height = true });
         var text = pill.Label("Content", Kit.Band(0), TextStyle.Item with { Size = 38, Tone = Tone.Page });

@@ -5,6 +5,11 @@ public sealed class Page
 {
     public const float HeaderHeight = 200;
 
+    /// <summary>Where the header's icons and title end, counted from the top.</summary>
+    public const float HeaderContentBottom = CornerTop + Kit.IconTarget;
+
+    private const float CornerTop = 46;
+
     public Page(string name, string? titleKey, string backName = "btnReturn")
     {
         Root = Kit.Screen(name, Tone.Page);
@@ -15,7 +20,7 @@ public sealed class Page
     }
 
     /// <summary>Where the icon button in a page's top-left corner goes.</summary>
-    public static Place LeftCorner => Place.At(20, 46, Kit.IconTarget, Kit.IconTarget);
+    public static Place LeftCorner => Place.At(20, CornerTop, Kit.IconTarget, Kit.IconTarget);
 
     public SceneObject Root { get; }
 
@@ -30,5 +35,5 @@ public sealed class Page
     public SceneObject Body { get; }
 
     /// <summary>Where the icon buttons in a page's top-right corner go, counted from the edge.</summary>
-    public static Place RightCorner(int index = 0) => Place.TopRight(20 + index * Kit.IconTarget, 46, Kit.IconTarget, Kit.IconTarget);
+    public static Place RightCorner(int index = 0) => Place.TopRight(20 + index * Kit.IconTarget, CornerTop, Kit.IconTarget, Kit.IconTarget);
 }

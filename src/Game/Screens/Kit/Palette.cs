@@ -3,6 +3,9 @@ namespace Sudoku.Game;
 /// <summary>The colours of one theme. Every screen's own theme record is derived from these.</summary>
 public sealed class Palette
 {
+    /// <summary>What a dimmed or faded text keeps against its ground: three to one, and a little over for the rounding in drawing.</summary>
+    public const float FaintContrast = 3.1f;
+
     private readonly int _index;
 
     private Palette(int index) => _index = index;
@@ -37,8 +40,10 @@ public sealed class Palette
     public Color Same => Pick(0xCFE0FD, 0xCBE4DE, 0x2C4473);
     public Color Selected => Pick(0xFFE9A3, 0xFFE28A, 0x524618);
     public Color Clash => Pick(0xFBD5D8, 0xF8D0C4, 0x5C2630);
-    public Color Mask => Pick(0x8790A5, 0x9C907A, 0x0A0D13);
+    public Color Mask => Pick(0x747C8E, 0x857A68, 0x0A0D13);
     public Color Source => Pick(0xCFE0FD, 0xCBE4DE, 0x2C4473);
+    /// <summary>Digits that recede, such as those outside a lesson's line: ink faded as far as it can be read on a card.</summary>
+    public Color Faint => Ink.FadedOn(Card, FaintContrast);
     public Color OnFill => Color.White;
     public Color OnLight => Day.Ink;
     public Color Scrim => Night.Mask.Faded(0.55f);
@@ -68,6 +73,7 @@ public sealed class Palette
         Tone.Clash => Clash,
         Tone.Mask => Mask,
         Tone.Source => Source,
+        Tone.Faint => Faint,
         _ => throw new ArgumentOutOfRangeException(nameof(tone), tone, null),
     };
 

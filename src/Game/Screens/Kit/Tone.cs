@@ -21,4 +21,7 @@ public enum Tone
     Scrim,
 
     BoxLine, Unit, Same, Selected, Clash, Mask, Source,
+
+    /// <summary>Digits that recede but can still be read.</summary>
+    Faint,
 }

@@ -29,7 +29,7 @@ internal static class LessonLayouts
         });
         blank.Add<Button>().Clicked += lesson.OnBlankClick;
         page.AddKeys(lesson, 5, lesson.OnShowFiveNumberClick);
-        foreach (var image in page.Pad.GetAllInChildren<Image>()) image.Color = image.Color.Faded(FaintPad);
+        FadePad(page);
         return page.Root;
     }
 
@@ -97,9 +97,20 @@ internal static class LessonLayouts
         }
     }
 
+    /// <summary>The pad waits, faint, for the blank to be tapped; its digits can still be read on the faint keys.</summary>
+    private static void FadePad(LessonPage page)
+    {
+        var palette = Palette.Current;
+        var faintKey = Color.Lerp(palette.Page, palette.Card, FaintPad);
+        foreach (var image in page.Pad.GetAllInChildren<Image>())
+            image.Color = image.Owner.Name == LessonPage.KeyDigit
+                ? image.Color.FadedOn(faintKey, Palette.FaintContrast, FaintPad)
+                : image.Color.Faded(FaintPad);
+    }
+
     private static (Image[] Cells, Text Blank, SceneObject Tip) DrawLine(LessonPage page, int[] line, Index blank, string tipKey)
     {
-        var board = page.DrawCells(Side, BoardSize, id => id == line[blank] ? Tone.Clear : line.Contains(id) ? Tone.Ink : Tone.Line);
+        var board = page.DrawCells(Side, BoardSize, id => id == line[blank] ? Tone.Clear : line.Contains(id) ? Tone.Ink : Tone.Faint);
         var cells = Array.ConvertAll(line, id => board[id]);
 
         // The cell to fill is already picked: a tap on it is no mistake, so it keeps the tap from the rest of the puzzle,

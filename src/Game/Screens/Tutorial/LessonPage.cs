@@ -6,6 +6,9 @@ internal sealed class LessonPage
     /// <summary>The solved board that all lessons and the how-to-play pictures are cut from.</summary>
     public const string Solution = "473598261256314879189762453894673512362451798715829634521986347947235186638147925";
 
+    /// <summary>The name of the image of a key's digit.</summary>
+    public const string KeyDigit = "Digit";
+
     private const int Side = 9;
     private const int LessonCount = 3;
     private const float PuzzleSize = 972;
@@ -69,7 +72,7 @@ internal sealed class LessonPage
     public Button[] AddKeys(Action<int> press) => [.. Enumerable.Range(1, Side).Select(number =>
     {
         var key = Pad.Control($"Number{number}", Place.Column(number - 1, Side, margin: 5), new Button(), Tone.Card, radius: 24, silent: true);
-        key.Owner.Icon("Digit", Place.Fill(), new Sprite(104, 170, sketch => sketch.Letters($"{number}", 52, 85, 84, Color.White)));
+        key.Owner.Icon(KeyDigit, Place.Fill(), new Sprite(104, 170, sketch => sketch.Letters($"{number}", 52, 85, 84, Color.White)));
         key.Clicked += () => press(number);
         return key;
     })];

@@ -7,18 +7,20 @@ internal static class PlayingMethodGuideBoardLayout
     public static SceneObject Build()
     {
         var page = new Page("PlayingMethodGuideBoard", "HOWTO_TITLE", backName: "btnOneExit");
+
+        // The way on stays in one place on every page; the first has no way back beside it.
+        var (left, right) = (Place.Column(0, 2, margin: 14), Place.Column(1, 2, margin: 14));
         var (one, two, three) = (Leaf(page, 1), Leaf(page, 2), Leaf(page, 3));
         var screen = page.Root.Add(new PlayingMethodGuideBoard
         {
             btnOneExit = page.Back,
-            btnNextTwo = one.Buttons.PrimaryButton("btnNextTwo", "HOWTO_NEXT", Place.Column(0, 1, margin: 14)),
+            btnNextTwo = one.Buttons.PrimaryButton("btnNextTwo", "HOWTO_NEXT", right),
             One = one.Root,
             Two = two.Root,
             Three = three.Root,
             ImgCenter = [one.Picture, two.Picture, three.Picture],
             sprites = TutorialArt.HowToPlay,
         });
-        var (left, right) = (Place.Column(0, 2, margin: 14), Place.Column(1, 2, margin: 14));
         screen.btnOneExit.Clicked += screen.OnExitClick;
         screen.btnNextTwo.Clicked += screen.OnOneJumpClick;
         two.Buttons.SecondaryButton("btnBackOne", "HOWTO_BACK", left).Clicked += screen.OnBackOneClick;

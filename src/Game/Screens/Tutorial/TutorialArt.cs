@@ -30,7 +30,7 @@ internal static class TutorialArt
             var (inLine, inBox) = (row == 1 || column == 7, row is >= 3 and < 6 && column < 3);
             sketch.Box(Inset + column * pitch, Inset + row * pitch, pitch, pitch, 0, inLine ? palette.Same : inBox ? palette.Selected : palette.Card);
             if (inLine || inBox || id % 7 is 0 or 3)
-                Digit(sketch, LessonPage.Solution[id], Inset + (column + 0.5f) * pitch, Inset + (row + 0.5f) * pitch, 62, inLine || inBox ? palette.Ink : palette.Line);
+                Digit(sketch, LessonPage.Solution[id], Inset + (column + 0.5f) * pitch, Inset + (row + 0.5f) * pitch, 62, inLine || inBox ? palette.Ink : palette.Faint);
         }
 
         Lines(sketch, palette, Inset, Inset, 9, pitch);

@@ -3,6 +3,10 @@ namespace Sudoku.Game;
 public sealed partial class Block
 {
     private const float GuideFadeSeconds = 0.1f;
+
+    /// <summary>How far a cell that a hint points at stands out from the masked board: three to one, and a little over for rounding.</summary>
+    private const float GuideContrast = 3.1f;
+
     private const float PulseScale = 1.4f;
     private const float PulseFadeSeconds = 0.1f;
     private const float PulseGrowSeconds = 0.25f;
@@ -57,11 +61,12 @@ public sealed partial class Block
 
     public void SetBgColorFromState() => ImgBlockBG.Color = ColorOf(BlockState);
 
-    /// <summary>For a hint's demonstration: fades to the colour of any state.</summary>
+    /// <summary>For a hint's demonstration: fades to the colour of any state, which stands out from the mask.</summary>
     public void SetBgColorFromState(BlockState state)
     {
         IsGuide = true;
-        ImgBlockBG.ColorTo(ColorOf(state), GuideFadeSeconds);
+        var color = state == BlockState.Mask ? board.MaskColor : ColorOf(state).StandingOutFrom(board.MaskColor, GuideContrast);
+        ImgBlockBG.ColorTo(color, GuideFadeSeconds);
     }
 
     /// <summary>In number-first mode only the chosen digit is marked, whatever is selected.</summary>

@@ -90,6 +90,33 @@ public sealed class GameBoardTests
         Assert.Equal(33, game.Board.Blocks[0].HintArry.Single(note => note.Active).FontSize);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void InNoteModeTheDimmedDigitsOfThePadAreDimmerButStillReadable(int theme)
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        game.Board.Theme.SetColor(theme);
+        var lit = game.DrawnContrast(game.BoardScreen.GoNumbers[0]);
+
+        game.Host.Tap("BtnNote");
+        game.Host.Wait(0.5);
+
+        Assert.All(game.BoardScreen.GoNumbers, key => Assert.InRange(game.DrawnContrast(key), 3, lit * 0.7f));
+    }
+
+    [Fact]
+    public void TheAutoCompleteButtonHasTheKitsCaptionOnOneOfItsHeights()
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        var button = game.BoardScreen.btnAutoComplete;
+        var kit = new SceneObject("Kit").PrimaryButton("Kit", null).Caption;
+
+        Assert.Equal((kit.FontSize, kit.Weight), (button.Caption.FontSize, button.Caption.Weight));
+        Assert.Contains(button.Transform.Rect.Height, new[] { Kit.ButtonHeight, Kit.CompactButtonHeight });
+    }
+
     [Fact]
     public void KeysChooseThemesAndOneThatDoesNotExistIsRefused()
     {

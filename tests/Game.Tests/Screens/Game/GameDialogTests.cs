@@ -107,6 +107,29 @@ public sealed class GameDialogTests
     }
 
     [Fact]
+    public void TheDailyWinBoardKeepsNoRoomForAButtonItHides()
+    {
+        using var game = new TestGame();
+        game.WinClassic();
+        game.Host.Wait(2);
+        var classic = GapUnderCard(game.Open<GameWinBoard>().Owner, "btnNewGame");
+
+        game.WinDaily(new DateTime(2026, 2, 14));
+        game.Host.Wait(2);
+        var board = game.Open<GameDailyWinBoard>().Owner;
+
+        Assert.InRange(GapUnderCard(board, "btnContinue"), 0, classic + 2);
+        var (top, bottom) = (board.Transform.ScreenRect, board.Subtree().Single(node => node.Name == "Results").Transform.ScreenRect);
+        Assert.Equal(top.Max.Y - bottom.Max.Y, bottom.Min.Y - top.Min.Y, tolerance: 2);
+    }
+
+    private static float GapUnderCard(SceneObject board, string button)
+    {
+        Rect RectOf(string name) => board.Subtree().Single(node => node.Name == name).Transform.ScreenRect;
+        return RectOf("Card").Min.Y - RectOf(button).Max.Y;
+    }
+
+    [Fact]
     public void TheCelebrationComesToRest()
     {
         using var game = new TestGame();

@@ -21,6 +21,28 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(targets, _game.Host.Targets.Count());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [InlineData(true, "BtnSetting")]
+    public void AToastKeepsClearOfTheHeadersIconsAndTitle(bool playing, params string[] taps)
+    {
+        if (playing) _game.Host.StartGame(LevelType.Easy, null);
+        foreach (var tap in taps) _game.Host.Tap(tap);
+        _game.Host.Wait(1);
+
+        CommonTip.Show(string.Join(' ', Enumerable.Repeat("word", 30)));
+        _game.Host.Wait(1.2);
+
+        var headerBottom = Screen.Height * (1 - Page.HeaderHeight / Kit.Height);
+        var header = _game.Host.Targets.Select(target => target.Object.Transform.ScreenRect)
+            .Concat(_game.Host.Texts.Where(text => text != CommonTip.Ins.Content).Select(text => text.Transform.ScreenRect))
+            .Where(rect => rect.Min.Y >= headerBottom).ToList();
+        var pill = CommonTip.Ins.Content.Owner.Parent!.Transform.ScreenRect;
+        Assert.NotEmpty(header);
+        Assert.All(header, rect => Assert.False(rect.Overlaps(pill), $"The toast at {pill} covers {rect}."));
+    }
+
     [Fact]
     public void TheWaitIndicatorBlocksTheMenuAndVeilsItOnlyAfterASecond()
     {

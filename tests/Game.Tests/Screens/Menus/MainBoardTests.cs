@@ -124,6 +124,19 @@ public sealed class MainBoardTests
     }
 
     [Theory]
+    [InlineData(360, 560)]
+    [InlineData(800, 600)]
+    [InlineData(540, 960)]
+    public void TheTabBarReachesBothEdgesOfTheWindow(int width, int height)
+    {
+        using var game = new TestGame(adjust: host => host with { ScreenSize = (width, height) });
+        game.Host.Wait(1);
+        var shot = game.Host.Snapshot();
+
+        Assert.Equal([Palette.Day.Card, Palette.Day.Card], [shot[0, height - 1], shot[width - 1, height - 1]]);
+    }
+
+    [Theory]
     [InlineData("ObjDaily ObjSelf", "self")]
     [InlineData("ObjSelf ObjHome", "homePage")]
     [InlineData("ObjSelf ObjHome ObjSelf ObjDaily", "daily")]

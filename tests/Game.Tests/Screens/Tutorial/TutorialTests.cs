@@ -64,4 +64,48 @@ public sealed class TutorialTests
         Assert.Equal(score, game.Module.IQ);
         Assert.Equal(["UI/MainBoard", "UI/GuideBoardFour", "UI/GuideWinDialog"], game.Screens);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheLessonsFadedDigitsAreDimmerButStillReadable(int theme)
+    {
+        using var game = new TestGame();
+        game.Module.colorIndex = theme;
+
+        GuideTwo.Show();
+        game.Host.Wait(1.5);
+        var lesson = game.Open<GuideTwo>();
+        var cells = lesson.Owner.Subtree().Where(node => node.Get<GuideBlock>() is not null).ToList();
+        var line = lesson.GoBlocks.Select(cell => cell.Owner).Where(cell => DigitOf(cell).Value != "").ToList();
+        var ink = game.DrawnContrast(line[0], inset: 0.2f);
+        Assert.All(cells.Except(lesson.GoBlocks.Select(cell => cell.Owner)),
+            cell => Assert.InRange(game.DrawnContrast(cell, inset: 0.2f), 3, ink * 0.7f));
+
+        GuideOne.Show();
+        game.Host.Wait(0.5);
+        var keys = game.Open<GuideOne>().puzzleFive.Subtree().Where(node => node.Name.StartsWith("Number")).ToList();
+        Assert.All(keys, key => Assert.InRange(game.DrawnContrast(key), 3, ink));
+
+        static Text DigitOf(SceneObject cell) => cell.GetInChildren<Text>()!;
+    }
+
+    [Fact]
+    public void TheHowToPlayPagesKeepTheirWayOnInOnePlace()
+    {
+        using var game = new TestGame();
+        PlayingMethodGuideBoard.Show();
+        game.Host.Wait(0.5);
+
+        var places = new List<Rect>();
+        foreach (var next in (string[])["btnNextTwo", "btnNextThree", "btnDone"])
+        {
+            places.Add(game.Host.Targets.Single(target => target.Name == next).Object.Transform.ScreenRect);
+            if (next != "btnDone") game.Host.Tap(next);
+            game.Host.Wait(0.5);
+        }
+
+        Assert.Single(places.Distinct());
+    }
 }

@@ -47,6 +47,29 @@ public sealed class HintTests
         Assert.Equal(("1/", hints - 1, "UI/GameBoard"), (game.Cells[0], Client.Ins.Bag.AmountOf(ItemType.Tip), game.TopScreen));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 1, 27)]
+    [InlineData(2, 0, 1, 27)]
+    [InlineData(2, 0, 1)]
+    [InlineData(2, 0, 3, 9, 21, 27, 35, 47)]
+    public void EveryCellThatAHintPointsAtStandsOutFromTheMask(int theme, params int[] blanks)
+    {
+        using var game = TestGame.Playing(Puzzles.Without(blanks));
+        game.Board.Theme.SetColor(theme);
+        var mask = Palette.Themes[theme].Mask;
+
+        game.Host.Tap("BtnTips");
+        foreach (var page in new[] { "BtnNext", "BtnNext", "" })
+        {
+            game.Host.Wait(0.2);
+            var lit = game.Board.Blocks.Select(cell => cell.ImgBlockBG.Color).Where(color => color != mask).ToList();
+            Assert.NotEmpty(lit);
+            Assert.All(lit, color => Assert.InRange(color.ContrastWith(mask), 3, 21));
+            if (page != "") game.Host.Tap(page);
+        }
+    }
+
     [Fact]
     public void AFlashUnderWayDoesNotPaintOverTheDemonstration()
     {

@@ -10,7 +10,8 @@ public static class CupArt
     private const float EmblemSize = 70;
 
     private static readonly Matrix3x2 EmblemCentre = Matrix3x2.CreateTranslation(EmblemSize / 2, EmblemSize / 2);
-    private static readonly Finish Plaster = new(Color.White, Color.Rgb(0xE0E0E0), Color.Rgb(0xE0E0E0), Color.Rgb(0xB0B0B0));
+    private static readonly Finish Plaster =
+        new(Color.White, Color.Rgb(0xE0E0E0), Color.Rgb(0xE0E0E0), Color.Rgb(0xB0B0B0), Color.Rgb(0xD8D8D8));
 
     private static readonly Bowl Round = new("M1 30H-62V84C-62 124-34 148 1 148Z", 70);
     private static readonly Bowl Chalice = new("M1 30H-68C-68 92-44 132-12 148H1Z", 76);
@@ -21,6 +22,9 @@ public static class CupArt
     private static readonly Handle Loop = new("M-52 62C-110 24-122 108-42 120", 11);
     private static readonly Handle Wing = new(
         "M-50 54C-74 52-98 42-113 24C-116 44-110 56-100 64C-104 65-108 65-112 64C-108 80-98 88-86 92C-89 95-93 96-97 97C-86 114-62 120-40 114Z", 0);
+
+    /// <summary>The one emblem with a second colour has it at its heart.</summary>
+    private static readonly Color Pollen = Color.Rgb(0xFFD25E);
 
     private static readonly Design[] Designs =
     [
@@ -54,7 +58,8 @@ public static class CupArt
             Mirrored(sketch, design.Bowl.Outline, finish.Light, finish.Shade);
             sketch.Box(-design.Bowl.Rim, 18, 2 * design.Bowl.Rim, 18, 9, Color.Lerp(finish.Light, Color.White, 0.4f));
             sketch.Box(-54, 190, 108, 40, 9, finish.Plinth).Box(-26, 204, 52, 12, 6, finish.Emblem);
-            sketch.Stamp(new Sprite(EmblemSize, EmblemSize, emblem => emblem.Placed(EmblemCentre, design.Emblem)), 0, 84, EmblemSize, finish.Emblem);
+            var emblem = new Sprite(EmblemSize, EmblemSize, emblem => emblem.Placed(EmblemCentre, inner => design.Emblem(inner, finish.Heart)));
+            sketch.Stamp(emblem, 0, 84, EmblemSize, finish.Emblem);
         }));
 
     private static void Mirrored(Sketch sketch, string outline, Color left, Color right, float stroke = 0) =>
@@ -67,41 +72,42 @@ public static class CupArt
         return sketch;
     }
 
-    private static void Snowflake(Sketch sketch) => Around(sketch, 6, "M0 0V-29M-7-25L0-17L7-25", 4.5f);
+    private static void Snowflake(Sketch sketch, Color heart) => Around(sketch, 6, "M0 0V-29M-7-25L0-17L7-25", 4.5f);
 
-    private static void Heart(Sketch sketch) => sketch.Path("M0 28C-44 0-26-38 0-14C26-38 44 0 0 28Z", Color.White);
+    private static void Heart(Sketch sketch, Color heart) => sketch.Path("M0 28C-44 0-26-38 0-14C26-38 44 0 0 28Z", Color.White);
 
-    private static void Clover(Sketch sketch) => Around(sketch, 4, "M0-2C-28-20-11-38 0-25C11-38 28-20 0-2Z");
+    private static void Clover(Sketch sketch, Color heart) => Around(sketch, 4, "M0-2C-28-20-11-38 0-25C11-38 28-20 0-2Z");
 
-    private static void Raindrop(Sketch sketch) => sketch.Path("M0-32C8-18 21-6 21 7A21 21 0 0 1-21 7C-21-6-8-18 0-32Z", Color.White);
+    private static void Raindrop(Sketch sketch, Color heart) => sketch.Path("M0-32C8-18 21-6 21 7A21 21 0 0 1-21 7C-21-6-8-18 0-32Z", Color.White);
 
-    private static void Blossom(Sketch sketch) => Around(sketch, 5, "M0-4C-24-22-8-31 0-31C8-31 24-22 0-4Z").Circle(0, 0, 8, Color.Rgb(0xFFD25E));
+    private static void Blossom(Sketch sketch, Color heart) => Around(sketch, 5, "M0-4C-24-22-8-31 0-31C8-31 24-22 0-4Z").Circle(0, 0, 8, heart);
 
-    private static void Sun(Sketch sketch) => Around(sketch, 8, "M0-22V-29", 5).Circle(0, 0, 14, Color.White);
+    private static void Sun(Sketch sketch, Color heart) => Around(sketch, 8, "M0-22V-29", 5).Circle(0, 0, 14, Color.White);
 
-    private static void Sail(Sketch sketch) => sketch.Path("M2-33V8H27ZM-3-22V8H-23ZM-28 13H28C24 23 18 26 12 26H-12C-18 26-24 23-28 13Z", Color.White);
+    private static void Sail(Sketch sketch, Color heart) => sketch.Path("M2-33V8H27ZM-3-22V8H-23ZM-28 13H28C24 23 18 26 12 26H-12C-18 26-24 23-28 13Z", Color.White);
 
-    private static void Star(Sketch sketch) => sketch.Stamp(Art.Star, 0, 0, 66, Color.White);
+    private static void Star(Sketch sketch, Color heart) => sketch.Stamp(Art.Star, 0, 0, 66, Color.White);
 
-    private static void Leaf(Sketch sketch) =>
+    private static void Leaf(Sketch sketch, Color heart) =>
         sketch.Path("M25-26C-14-28-30-6-19 18C8 30 28 12 25-26Z", Color.White).Line(-25, 26, -12, 12, Color.White, 5);
 
-    private static void Moon(Sketch sketch) =>
+    private static void Moon(Sketch sketch, Color heart) =>
         sketch.Path("M-2-28A28 28 0 1 0 27 9A23 23 0 0 1-2-28Z", Color.White).Stamp(Art.Star, 17, -13, 20, Color.White);
 
-    private static void Mountains(Sketch sketch) => sketch.Path("M-34 24L-8-24L7 3L15-9L34 24Z", Color.White);
+    private static void Mountains(Sketch sketch, Color heart) => sketch.Path("M-34 24L-8-24L7 3L15-9L34 24Z", Color.White);
 
-    private static void Fir(Sketch sketch) => sketch.Path("M0-33L16-11H8L23 7H12L26 22H4V30H-4V22H-26L-12 7H-23L-8-11H-16Z", Color.White);
+    private static void Fir(Sketch sketch, Color heart) => sketch.Path("M0-33L16-11H8L23 7H12L26 22H4V30H-4V22H-26L-12 7H-23L-8-11H-16Z", Color.White);
 
     /// <param name="Rim">Half the width of the rim.</param>
     private sealed record Bowl(string Outline, float Rim);
 
     private sealed record Handle(string Outline, float Stroke);
 
-    private sealed record Finish(Color Light, Color Shade, Color Plinth, Color Emblem);
+    /// <param name="Heart">The second colour of an emblem, under its tint.</param>
+    private sealed record Finish(Color Light, Color Shade, Color Plinth, Color Emblem, Color Heart);
 
-    private sealed record Design(Bowl Bowl, Handle Handle, uint Light, uint Shade, Action<Sketch> Emblem)
+    private sealed record Design(Bowl Bowl, Handle Handle, uint Light, uint Shade, Action<Sketch, Color> Emblem)
     {
-        public Finish Enamel => new(Color.Rgb(Light), Color.Rgb(Shade), Color.Rgb(0x44527A), Color.White);
+        public Finish Enamel => new(Color.Rgb(Light), Color.Rgb(Shade), Color.Rgb(0x44527A), Color.White, Pollen);
     }
 }

@@ -39,7 +39,7 @@ public sealed class DailyChallengeRewardBox : Component
     public void GetReward(int rewardIndex, int rewardAmount)
     {
         for (var i = 0; i < obj_ItemIcon.Length; i++) obj_ItemIcon[i].Active = i == rewardIndex;
-        txt_RewardNum.Value = "X" + rewardAmount;
+        txt_RewardNum.Value = Kit.Times + rewardAmount;
         animator.SetInteger(State, Opened);
         (isOpen, itemIndex) = (true, rewardIndex);
     }

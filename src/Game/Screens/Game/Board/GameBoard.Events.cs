@@ -3,6 +3,8 @@ namespace Sudoku.Game;
 public sealed partial class GameBoard
 {
     private const float SlideSeconds = 0.2f;
+
+    /// <summary>A dimmed digit has this opacity, or more where less would leave it hard to read on its key.</summary>
     private const float DimmedOpacity = 0.5f;
 
     private (ClientEvent Key, Action<ClientEvent, object[]> Listener)[] Listeners => field ??=
@@ -123,7 +125,7 @@ public sealed partial class GameBoard
             var isLit = Input.IsNumberFirst
                 ? number == Input.InputNumber
                 : !isNoting || Board.CurSelectBlock?.IsNoteHasThisNumber(number) == true;
-            PadDigits[number - 1].Color = isLit ? color : color.Faded(DimmedOpacity);
+            PadDigits[number - 1].Color = isLit ? color : color.FadedOn(Board.NumberBtnColor, Palette.FaintContrast, DimmedOpacity);
         }
     }
 

@@ -5,6 +5,9 @@ internal static partial class GameBoardLayout
 {
     private const float AutoCompleteWidth = Kit.Width / 2;
 
+    /// <summary>Between the pad and the compact button under it, and between the button and the bottom edge.</summary>
+    private const float FooterMargin = 15;
+
     private static readonly TextStyle Status = new(38, FontWeight.Regular, Tone.Muted);
     private static readonly FontSize[] TextSizes = [new(62, 27, 72), new(72, 30, 84), new(84, 33, 96)];
 
@@ -78,10 +81,9 @@ internal static partial class GameBoardLayout
     /// <summary>It waits unseen, centred on the right edge; sliding in by its own width centres it under the pad.</summary>
     private static Button AddAutoComplete(SceneObject root)
     {
-        var strip = root.Child("Footer", Place.Bottom(22, 96));
-        var place = Place.Right(-AutoCompleteWidth / 2, AutoCompleteWidth, 96);
+        var strip = root.Child("Footer", Place.Bottom(FooterMargin, Kit.CompactButtonHeight));
+        var place = Place.Right(-AutoCompleteWidth / 2, AutoCompleteWidth, Kit.CompactButtonHeight);
         var button = strip.PrimaryButton("btnAutoComplete", "GAMEBOARD_AUTO_COMPLETE", place);
-        button.Caption.FontSize = 42;
         button.Interactable = false;
         button.Owner.Add(new CanvasGroup { Alpha = 0 });
         return button;

@@ -7,9 +7,17 @@ namespace Sudoku.Game;
 public sealed class Celebration
 {
     private const float ButtonWidth = 840;
+    private const float ColumnWidth = 960;
+
+    /// <summary>How far the column sits above the middle, to leave room for the buttons at the bottom.</summary>
+    private const float ColumnRise = 110;
     private const float StarSeconds = 0.22f;
     private const float TitleDelay = 0.25f;
 
+    /// <summary>Between the card and a button that follows it in the column, as on the boards whose buttons sit at the bottom.</summary>
+    private const float GapOverButton = 60;
+
+    private readonly SceneObject _column;
     private readonly SceneObject _notes;
 
     public Celebration(string name, string titleKey)
@@ -18,7 +26,7 @@ public sealed class Celebration
         Background = Root.Require<Image>().Showing(CelebrationArt.Backgrounds);
         Background.Stretch = true;
 
-        var column = Root.Child("Results", Place.Center(960, 0, down: -110)).AsColumn(spacing: 16);
+        var column = _column = Root.Child("Results", Place.Center(ColumnWidth, 0, down: -ColumnRise)).AsColumn(spacing: 16);
         Emblem = column.Child("Emblem", Kit.Band(300));
         Light = Emblem.Icon("ImgLight", Place.Center(3600, 3600), null, Tone.Own).Showing(CelebrationArt.Lights);
         Light.Owner.Add<Settling>();
@@ -78,15 +86,26 @@ public sealed class Celebration
     public (Text Level, Text Time, Text WeekBest) Results(string level, string time, string weekBest) =>
         (Row(level, Icons.Grid, "WIN_DIFFICULTY"), Row(time, Icons.Clock, "WIN_TIME"), Row(weekBest, Icons.Cup, "WIN_WEEK_BEST"));
 
-    public Button PrimaryButton(string name, string key)
+    public Button PrimaryButton(string name, string key) =>
+        Primary(Root, name, key, Place.BottomCenter(200, ButtonWidth, Kit.ButtonHeight));
+
+    /// <summary>For a board with one button: it follows the card, and the whole stack is centred.</summary>
+    public Button PrimaryButtonUnderCard(string name, string key)
     {
-        var button = Root.PillButton(name, key, Tone.Own, Tone.Own, Place.BottomCenter(200, ButtonWidth, Kit.ButtonHeight));
+        _column.Transform.MoveTo(Place.Center(ColumnWidth, 0));
+        var band = _column.Child(name + "Band", Kit.Band(GapOverButton + Kit.ButtonHeight));
+        return Primary(band, name, key, Place.BottomCenter(0, ButtonWidth, Kit.ButtonHeight));
+    }
+
+    public Button QuietButton(string name, string key) =>
+        Root.PillButton(name, key, Tone.Clear, Tone.OnFill, Place.BottomCenter(60, ButtonWidth, 120));
+
+    private static Button Primary(SceneObject parent, string name, string key, Place place)
+    {
+        var button = parent.PillButton(name, key, Tone.Own, Tone.Own, place);
         var caption = button.Caption;
         button.Owner.Add(new Themed(palette => (button.Image.Color, caption.Color) =
             palette == Palette.Night ? (palette.AccentFill, palette.OnFill) : (palette.Card, palette.Ink)));
         return button;
     }
-
-    public Button QuietButton(string name, string key) =>
-        Root.PillButton(name, key, Tone.Clear, Tone.OnFill, Place.BottomCenter(60, ButtonWidth, 120));
 }

@@ -14,7 +14,7 @@ internal static class GameDailyWinBoardLayout
 
         var screen = board.Root.Add(new GameDailyWinBoard
         {
-            btnContinue = board.PrimaryButton("btnContinue", "DAILYWIN_CONTINUE").AnsweringEscape(),
+            btnContinue = board.PrimaryButtonUnderCard("btnContinue", "DAILYWIN_CONTINUE").AnsweringEscape(),
             btnShare = board.QuietButton("btnShare", "DAILYWIN_SHARE").Hidden(),
             Level = level,
             Time = time,

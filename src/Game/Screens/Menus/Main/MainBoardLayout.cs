@@ -15,12 +15,15 @@ internal static class MainBoardLayout
         var daily = new DailyPageLayout(layout.TabPage("daily"));
         var self = new SelfPageLayout(layout.TabPage("self"));
 
-        var bar = root.Box("ImgBottopmBG", Place.Bottom(0, TabBarHeight), Tone.Own);
+        // The bar and its line run on under the side panels of a wide window; the tabs keep to the game area.
+        var bar = root.Box("ImgBottopmBG", Place.Bottom(0, TabBarHeight, margin: -Kit.VeilReach), Tone.Own);
+        bar.Owner.Add<Unclipped>();
         bar.Owner.Box("Line", Place.Top(0, 2), Tone.Line);
+        var row = bar.Owner.Child("Tabs", Place.Fill(Kit.VeilReach, 0, Kit.VeilReach, 0));
         var tabs = new ToggleGroup();
-        var homeTab = Tab(bar.Owner.Tab("ObjHome", 0, TabCount, tabs), Icons.Home, "MENU_TAB_HOME");
-        var dailyTab = Tab(bar.Owner.Tab("ObjDaily", 1, TabCount, tabs), Icons.Calendar, "MENU_TAB_DAILY");
-        var selfTab = Tab(bar.Owner.Tab("ObjSelf", 2, TabCount, tabs), Icons.Person, "MENU_TAB_SELF");
+        var homeTab = Tab(row.Tab("ObjHome", 0, TabCount, tabs), Icons.Home, "MENU_TAB_HOME");
+        var dailyTab = Tab(row.Tab("ObjDaily", 1, TabCount, tabs), Icons.Calendar, "MENU_TAB_DAILY");
+        var selfTab = Tab(row.Tab("ObjSelf", 2, TabCount, tabs), Icons.Person, "MENU_TAB_SELF");
         CalendarLayout.Build(daily.Root, daily.Card.Owner, dailyTab);
 
         var menu = root.Add(new MainBoard
