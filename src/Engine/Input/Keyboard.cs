@@ -11,7 +11,11 @@ public static class Keyboard
     {
         Held.Clear();
         Focus = null;
+        Struck = null;
     };
+
+    /// <summary>Raised after each key that goes down or repeats has been handed on, whoever hears it.</summary>
+    public static event Action? Struck;
 
     public static IKeyboardFocus? Focus
     {
@@ -44,6 +48,7 @@ public static class Keyboard
     {
         if (Focus is not null) Focus.OnKey(key);
         else if (Held.Add(key)) Pressed.Add(key);
+        Log.Guard(Struck, static struck => struck?.Invoke());
     }
 
     internal static void Release(Key key)
