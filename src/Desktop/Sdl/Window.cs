@@ -57,6 +57,20 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
     }
 
+    /// <summary>Brings the window up from the taskbar, and in front of the others as far as the system allows.</summary>
+    public void Raise()
+    {
+        if (IsMinimised) SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
+    /// <summary>A small message of the system's own, for when the game has no window to say it in.</summary>
+    public static void Tell(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null))
+            Log.Warning($"The message could not be shown: {SDL_GetError()}");
+    }
+
     public void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri)) Log.Error($"The browser could not be opened: {SDL_GetError()}");
