@@ -5,6 +5,9 @@ internal sealed unsafe partial class Window : IShell, IDisposable
 {
     public const string Title = "Sudoku";
 
+    /// <summary>As the desktop entry, sudoku.desktop, is named and gives it as the window's class.</summary>
+    public const string ApplicationId = "sudoku";
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
