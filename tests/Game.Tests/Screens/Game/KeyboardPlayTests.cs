@@ -43,6 +43,23 @@ public sealed class KeyboardPlayTests
     }
 
     [Fact]
+    public void AHeldArrowMovesOnWithEveryRepeatButAHeldDigitEntersOnce()
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+
+        foreach (var key in new[] { Key.Right, Key.Right, Key.Right, Key.Digit5, Key.Digit5 })
+        {
+            InputQueue.KeyPressed(key);
+            game.Host.Step();
+        }
+
+        InputQueue.KeyReleased(Key.Right);
+        InputQueue.KeyReleased(Key.Digit5);
+        game.Host.Step(2);
+        Assert.Equal((3, "5/"), (game.Board.CurSelectBlock?.Id, game.Cells[3]));
+    }
+
+    [Fact]
     public void InNumberFirstModeADigitChoosesItsNumberAndArrowsOnlySelect()
     {
         using var game = TestGame.Playing(Puzzles.OpenTop);

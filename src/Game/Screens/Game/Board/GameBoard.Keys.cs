@@ -19,7 +19,7 @@ public sealed partial class GameBoard
             if (Keyboard.WentDown(Key.Digit1 + number - 1) && PressNumber(number)) Keyboard.TakePress(Key.Digit1 + number - 1);
 
         foreach (var (key, right, down) in ArrowKeys)
-            if (Keyboard.WentDown(key) && MoveSelection(right, down)) Keyboard.TakePress(key);
+            if (Keyboard.WentDownOrRepeated(key) && MoveSelection(right, down)) Keyboard.TakePress(key);
 
         foreach (var (key, tool) in ToolKeys)
             if (Keyboard.WentDown(key) && Pointer.ClickAsTap(GoFunctionBtns.First(button => button.Name == tool)))
