@@ -11,11 +11,13 @@ namespace Sudoku.Desktop;
 internal static class DesktopHost
 {
     private const int IconSize = 128;
+    private const string AlreadyOpen = "Sudoku is already open, but its window could not be brought to the front.";
 
     public static void Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
     {
         using var signals = new QuitSignals();
-        using var folder = new DataFolderClaim(dataFolder);
+        using var folder = ClaimOrCallToFront(dataFolder);
+        if (folder is null) return;
         using var window = new Window(size);
         using var speaker = new Speaker();
 
@@ -30,6 +32,7 @@ internal static class DesktopHost
             Sound = speaker,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
+        using var frontDoor = RunningCopy.Listen(folder.FullName, () => Application.Post(window.Raise));
 
         try
         {
@@ -43,6 +46,22 @@ internal static class DesktopHost
         finally
         {
             Application.Stop();
+        }
+    }
+
+    /// <returns>Null when the copy that holds the folder has been brought to the front instead.</returns>
+    /// <exception cref="HostException">The folder cannot be had, and no copy that holds it answers.</exception>
+    private static DataFolderClaim? ClaimOrCallToFront(string dataFolder)
+    {
+        try
+        {
+            return new DataFolderClaim(dataFolder);
+        }
+        catch (HostException taken) when (taken.IsFolderTaken)
+        {
+            if (RunningCopy.CallToFront(dataFolder)) return null;
+            Window.Tell(AlreadyOpen);
+            throw;
         }
     }
 

@@ -3,8 +3,8 @@ using Sudoku.Game;
 namespace Sudoku.Device;
 
 /// <summary>
-/// A phone warns a program before it ends it; a desktop may not. So the game is saved within a second of every release of
-/// the pointer, and at most once a second.
+/// A phone warns a program before it ends it; a desktop may not. So the game is saved within a second of every change: a
+/// release of the pointer, a key, or a change that the game makes by itself. It is saved at most once a second.
 /// </summary>
 internal sealed class Autosave : Component
 {
@@ -16,9 +16,19 @@ internal sealed class Autosave : Component
     private Routine? _pending;
     private double _lastSave = double.NegativeInfinity;
 
-    protected override void OnEnable() => Pointer.Released += Schedule;
+    protected override void OnEnable()
+    {
+        Pointer.Released += Schedule;
+        Keyboard.Struck += Schedule;
+        Client.Changed += Schedule;
+    }
 
-    protected override void OnDisable() => Pointer.Released -= Schedule;
+    protected override void OnDisable()
+    {
+        Pointer.Released -= Schedule;
+        Keyboard.Struck -= Schedule;
+        Client.Changed -= Schedule;
+    }
 
     private void Schedule()
     {

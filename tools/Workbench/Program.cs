@@ -3,6 +3,7 @@ using Sudoku.Workbench.Banks;
 using Sudoku.Workbench.Bench;
 using Sudoku.Workbench.Config;
 using Sudoku.Workbench.Gallery;
+using Sudoku.Workbench.Entry;
 using Sudoku.Workbench.Monkey;
 using Sudoku.Workbench.Play;
 using Sudoku.Workbench.Sounds;
@@ -16,6 +17,7 @@ var workbench = new RootCommand("Tools for the people who work on the game.")
     BanksCommand.Create(),
     SoundsCommand.Create(),
     ConfigCommand.Create(),
+    IconsCommand.Create(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -37,6 +37,9 @@ internal static unsafe class Display
     public static void Connect()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Window.Title);
+
+        // The desktop entry's name: it gives the window its class on X11 and its application id on Wayland.
+        SDL_SetHint(SDL_HINT_APP_ID, Window.ApplicationId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 

@@ -5,27 +5,34 @@ internal static class Keys
 {
     private static readonly SDL_Keymod Command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
+    /// <summary>Held with a letter or a digit, they make a shortcut of the system's or of another program's.</summary>
+    private const SDL_Keymod Chording = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
+
     public static void Handle(in SDL_KeyboardEvent stroke)
     {
-        if (stroke.down && IsPaste(stroke))
+        if (Shortcut(stroke) is { } shortcut)
         {
             // Released here, since the modifier may be let go before the key is.
-            InputQueue.KeyPressed(Key.Paste);
-            InputQueue.KeyReleased(Key.Paste);
+            if (!stroke.down) return;
+            InputQueue.KeyPressed(shortcut);
+            InputQueue.KeyReleased(shortcut);
         }
-        else if (Translate(stroke.key) is { } key)
+        else if (Translate(stroke.key) is { } key && !(IsCharacter(key) && (stroke.mod & Chording) != 0))
         {
             if (stroke.down) InputQueue.KeyPressed(key);
             else InputQueue.KeyReleased(key);
         }
     }
 
-    private static bool IsPaste(in SDL_KeyboardEvent stroke) => stroke.key switch
+    private static Key? Shortcut(in SDL_KeyboardEvent stroke) => stroke.key switch
     {
-        SDL_Keycode.SDLK_V => (stroke.mod & Command) != 0,
-        SDL_Keycode.SDLK_INSERT => (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
-        _ => false,
+        SDL_Keycode.SDLK_V when (stroke.mod & Command) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_INSERT when (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_Z when (stroke.mod & Command) != 0 => Key.Undo,
+        _ => null,
     };
+
+    private static bool IsCharacter(Key key) => key is Key.C or Key.N or Key.H or (>= Key.Digit1 and <= Key.Digit9);
 
     private static Key? Translate(SDL_Keycode code) => code switch
     {
@@ -43,9 +50,10 @@ internal static class Keys
         SDL_Keycode.SDLK_F1 => Key.F1,
         SDL_Keycode.SDLK_C => Key.C,
         SDL_Keycode.SDLK_W => Key.W,
-        SDL_Keycode.SDLK_1 => Key.Digit1,
-        SDL_Keycode.SDLK_2 => Key.Digit2,
-        SDL_Keycode.SDLK_3 => Key.Digit3,
+        SDL_Keycode.SDLK_N => Key.N,
+        SDL_Keycode.SDLK_H => Key.H,
+        >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_1),
+        >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_KP_1),
         _ => null,
     };
 }

@@ -5,6 +5,9 @@ internal sealed unsafe partial class Window : IShell, IDisposable
 {
     public const string Title = "Sudoku";
 
+    /// <summary>As the desktop entry, sudoku.desktop, is named and gives it as the window's class.</summary>
+    public const string ApplicationId = "sudoku";
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -55,6 +58,20 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         SDL_ShowWindow(_window);
 
         static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
+    }
+
+    /// <summary>Brings the window up from the taskbar, and in front of the others as far as the system allows.</summary>
+    public void Raise()
+    {
+        if (IsMinimised) SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
+    /// <summary>A small message of the system's own, for when the game has no window to say it in.</summary>
+    public static void Tell(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null))
+            Log.Warning($"The message could not be shown: {SDL_GetError()}");
     }
 
     public void OpenUrl(Uri address)

@@ -25,7 +25,10 @@ public sealed class DataFolderClaim : IDisposable
         }
         catch (IOException exception) when (exception.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac)
         {
-            throw new HostException($"Another copy is already running on the data folder '{path}'.", exception);
+            throw new HostException($"Another copy is already running on the data folder '{path}'.", exception)
+            {
+                IsFolderTaken = true,
+            };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -46,6 +46,23 @@ public static class Pointer
     /// <summary>The object that a click at a screen point would go to.</summary>
     public static SceneObject? ClickTargetAt(Vector2 point) => PressTarget(Stage.HitTest(point));
 
+    /// <summary>Whether a tap on the object's centre would reach it now.</summary>
+    public static bool CanTap(SceneObject target) => ClickTargetAt(target.Transform.ScreenRect.Center) == target;
+
+    /// <summary>
+    /// Clicks an object as a tap on its centre would, for a key that stands for it, provided that such a tap would reach it
+    /// now: nothing covers it there, and no group around it is switched off.
+    /// </summary>
+    /// <returns>Whether the click was handed on.</returns>
+    public static bool ClickAsTap(SceneObject target)
+    {
+        if (!CanTap(target)) return false;
+        var centre = target.Transform.ScreenRect.Center;
+        var tap = new PointerEvent { Position = centre, PressPosition = centre, ClickCount = 1, WillClick = true };
+        Send<IPointerClick>(target, tap, static (handler, pointer) => handler.OnPointerClick(pointer));
+        return true;
+    }
+
     /// <summary>Hands an event to every running handler on an object.</summary>
     public static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
     {

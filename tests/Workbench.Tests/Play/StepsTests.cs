@@ -40,6 +40,22 @@ public sealed class StepsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("key Digit7", Key.Digit7)]
+    [InlineData("key 9", Key.Digit9)]
+    [InlineData("key Undo", Key.Undo)]
+    [InlineData("key n", Key.N)]
+    [InlineData("key H", Key.H)]
+    [InlineData("key Backspace", Key.Backspace)]
+    public void KeyStepsNameTheKeysOfTheBoard(string step, Key key)
+    {
+        List<Key> struck = [];
+        Keyboard.Struck += () => struck.AddRange(Enum.GetValues<Key>().Where(Keyboard.WentDown));
+
+        Assert.Null(_steps.Try(step));
+        Assert.Equal([key], struck);
+    }
+
+    [Theory]
     [InlineData("tap Nothing")]
     [InlineData("tap")]
     [InlineData("hold Probe long")]

@@ -18,11 +18,17 @@ internal sealed class Player(Session session, Random random)
         ["ObjDaily", "btnDailyStart", "btnContinue"],
     ];
 
+    private static readonly Key[] BoardKeys =
+        [Key.Left, Key.Right, Key.Up, Key.Down, Key.Delete, Key.Backspace, Key.Undo, Key.N, Key.H, Key.Digit1, Key.Digit9];
+
     /// <summary>How likely a move on the board is a right one.</summary>
     private readonly double _diligence = random.Any(0.3, 0.6, 0.8, 0.9, 0.97);
 
     /// <summary>How likely a digit that is meant to be right is any digit instead.</summary>
     private readonly double _sloppiness = random.Any(0, 0.03, 0.15);
+
+    /// <summary>How likely a digit is typed rather than tapped.</summary>
+    private readonly double _typing = random.Any(0, 0, 0.5, 0.9);
 
     private readonly bool _travelsInTime = random.Happens(0.7);
     private readonly string[] _habit = random.Any(Habits);
@@ -42,6 +48,7 @@ internal sealed class Player(Session session, Random random)
         (2, () => [Invariant($"wheel {AnyPoint()} {random.Next(-5, 6)}")]),
         (3, () => [$"key {Key.Escape}"]),
         (1, () => [$"key {random.Any(Enum.GetValues<Key>())}"]),
+        (3, () => [$"key {random.Any(BoardKeys)}"]),
         (16, () => [Pause()]),
         (2, () => ["minimise", random.Happens(0.3) ? JumpClock() : Pause(), "restore"]),
         (1.5, () => [$"device {random.Any([DeviceMood.Prompt, .. Enum.GetValues<DeviceMood>()])}"]),
@@ -64,7 +71,10 @@ internal sealed class Player(Session session, Random random)
         var name = board.Input.IsInNoteModel() ? "BtnNote"
             : board.CurSelectBlock is { } selected && open.Contains(selected) ? $"Number{DigitFor(selected)}"
             : $"Block{random.Any(open).Id}";
-        return session.Host.CanTap(name) ? [$"tap {name}"] : [];
+        if (!session.Host.CanTap(name)) return [];
+
+        // Some players type their digits.
+        return name.StartsWith("Number", StringComparison.Ordinal) && random.Happens(_typing) ? [$"key Digit{name[^1]}"] : [$"tap {name}"];
     }
 
     private int DigitFor(Block cell) => random.Happens(_sloppiness) ? 1 + random.Next(BlockManager.Side) : cell.Answer;

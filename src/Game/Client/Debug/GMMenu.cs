@@ -19,7 +19,12 @@ public sealed class GMMenu : Component
 
     public GUIWindow Window { get; } = new("GM控制台", 0, 0, dragable: false);
 
+    private static GMMenu? _current;
+
     private static ClientGUI Host => ClientGUI.Ins;
+
+    /// <summary>Whether the game was started with the console, which also brings the debug keys.</summary>
+    public static bool IsOffered => _current is not null;
 
     /// <summary>Puts the console and its host in the scene. Built before the game, it is the first to hear Escape.</summary>
     public static void Build()
@@ -39,6 +44,13 @@ public sealed class GMMenu : Component
         else Gui.Label("Client\n未初始化");
         Gui.FlexibleSpace();
         if (Gui.Button(GMTool.CloseCaption, height: 20)) Host.CloseWindow(this);
+    }
+
+    protected override void OnWake() => _current = this;
+
+    protected override void OnDestroy()
+    {
+        if (_current == this) _current = null;
     }
 
     protected override void OnStart()

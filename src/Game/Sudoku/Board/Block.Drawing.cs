@@ -48,6 +48,7 @@ public sealed partial class Block
         SetBgColorFromState();
         SetBgColorFromSetting();
         SetFontColor();
+        ImgCursor.Active = IsSelected;
     }
 
     /// <summary>Writes a digit, or nothing for 0, without touching the record.</summary>

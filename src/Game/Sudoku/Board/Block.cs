@@ -12,6 +12,9 @@ public sealed partial class Block(BlockManager board) : Component
     public required Image ImgBlockBG;
     public required Image ImgMask;
     public required Image ImgFrame;
+
+    /// <summary>Rings the selected cell in every mode, so that it shows which cell the keys act on.</summary>
+    public required Image ImgCursor;
     public required Button BtnBlock;
     public required SceneObject GoHint;
 
@@ -61,10 +64,15 @@ public sealed partial class Block(BlockManager board) : Component
 
     internal SceneObject Group => Owner.Parent ?? throw new InvalidOperationException($"{this} is in no box group.");
 
-    public void OnBtnBlockClick()
+    public void OnBtnBlockClick() => Choose(enter: Input.IsNumberFirst);
+
+    /// <summary>What a tap does, except that the number chosen first is not entered: for a key that moves the selection.</summary>
+    public void OnBlockReached() => Choose(enter: false);
+
+    private void Choose(bool enter)
     {
         board.SetCurSelectBlockAndUpdateAllBlockUI(this);
-        if (Input.IsNumberFirst && !Input.TryEnter()) GameModule.EventCurBlockCanNotNote.Trigger();
+        if (enter && !Input.TryEnter()) GameModule.EventCurBlockCanNotNote.Trigger();
         foreach (var block in board.Blocks) block.OnClickEffect();
         GameModule.EventRefreshNumberBtn.Trigger();
     }

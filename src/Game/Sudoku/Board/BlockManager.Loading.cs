@@ -19,6 +19,9 @@ public sealed partial class BlockManager
         action?.Invoke();
         Begin(Game is { IsInGuiding: true, IsNewGame: false } ? Blocks[TutorialCell] : GetFirstBlankBlock());
         SaveGame();
+
+        // The game after the lessons opens without a tap.
+        Client.NoteChange();
     }
 
     /// <summary>Resumes or starts the game of the day chosen in the module, which from now on is the day being played.</summary>
@@ -33,6 +36,7 @@ public sealed partial class BlockManager
         SaveDailyGame();
         SaveDailyGameUI();
         if (Game.IsPlayedDayToday) Game.IsFirstEntranceDailyCurDay = Game.IsCurDay = true;
+        Client.NoteChange();
     }
 
     public void SaveGame()

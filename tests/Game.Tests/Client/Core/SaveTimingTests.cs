@@ -27,6 +27,33 @@ public sealed class SaveTimingTests
         Assert.True(saves[^1] < releases[^1] + 2);
     }
 
+    [Fact]
+    public void AKeysMoveAndTheGameThatFollowsTheLessonsAreSavedWithinASecond()
+    {
+        using var game = new TestGame(firstStart: true);
+        game.TapThrough("btnNotPlay", "Number5", "Cell40", "Number3", "Number5", "Number9");
+        game.Host.Tap("Number8");
+
+        // The score counts up before the game opens by itself, later than the save that the tap brings.
+        for (var frames = 0; game.TopScreen != "UI/GameBoard"; frames++)
+        {
+            Assert.True(frames < 300, "The game did not open.");
+            game.Host.Step();
+        }
+
+        game.Host.Wait(1 + Frame.Nominal);
+        Assert.Equal(game.Board.Blocks[61].Answer, SavedGame()?["BlockDatas"][61]["Answer"].AsInt());
+
+        game.Host.Wait(BoardMoves.WaveSeconds);
+        // A wrong digit counts towards no achievement, which would save at once.
+        var wrong = game.Board.Blocks[61].Answer % BlockManager.Side + 1;
+        game.Host.Press(Key.Digit1 + wrong - 1);
+        game.Host.Wait(1 + Frame.Nominal);
+        Assert.Equal(wrong, SavedGame()?["BlockDatas"][61]["PlayerAnswer"].AsInt());
+
+        JToken? SavedGame() => game.Saved.Get("ModGame.GameData") is { IsObject: true } saved ? saved : null;
+    }
+
     [Theory]
     [InlineData("Number1")]
     [InlineData("BtnTips")]

@@ -120,7 +120,8 @@ public sealed class GameBoardTests
     [Fact]
     public void KeysChooseThemesAndOneThatDoesNotExistIsRefused()
     {
-        using var game = TestGame.Playing();
+        using var game = new TestGame(console: true);
+        game.Host.StartGame();
 
         game.Host.Press(Key.Digit2);
         game.Board.Theme.SetColor(3);

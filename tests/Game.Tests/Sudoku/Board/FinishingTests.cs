@@ -11,7 +11,7 @@ public sealed class FinishingTests
         game.Host.Select(1);
 
         game.Host.Tap(lastMove);
-        foreach (var key in new[] { Key.Escape, Key.C, Key.Digit3 }) game.Host.Press(key);
+        foreach (var key in new[] { Key.Escape, Key.C, Key.Digit3, Key.Digit2, Key.Undo, Key.Delete, Key.Left }) game.Host.Press(key);
 
         Assert.Empty(game.Host.Targets);
         Assert.Equal(("UI/GameBoard", 0), (game.TopScreen, game.Module.colorIndex));
@@ -97,9 +97,11 @@ public sealed class FinishingTests
     }
 
     /// <summary>The first of the blanks has just been solved.</summary>
+    /// <remarks>With the console, for its keys.</remarks>
     private static TestGame OfferedAutoComplete(params int[] blanks)
     {
-        var game = TestGame.Playing(Puzzles.Without(blanks));
+        var game = new TestGame(console: true);
+        game.Host.StartGame(LevelType.Easy, Puzzles.Without(blanks));
         Client.Ins.Player.IsAutoComplete = true;
         game.Host.EnterRightDigits(1);
         game.Host.Wait(0.3);

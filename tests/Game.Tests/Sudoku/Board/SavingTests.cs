@@ -27,7 +27,7 @@ public sealed class SavingTests
     [Fact]
     public void ANewGameWaitsForItsStartAndQuittingMeanwhileSavesTheRest()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(console: true);
         (game.Module.IsNewGame, game.Module.LevelType, game.Module.textSize) = (true, LevelType.Hard, 2);
         GameBoard.Show();
         GoalDialog.Show();

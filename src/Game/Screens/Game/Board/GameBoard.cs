@@ -112,6 +112,7 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
         }
 
         ApplyClockSwitch();
+        AnswerKeys();
     }
 
     /// <summary>The board stands empty until the goal dialog, which opens over it, is answered.</summary>

@@ -10,6 +10,10 @@ internal static partial class GameBoardLayout
     private const float FrameLine = 11;
     private const float NotePitch = 35;
 
+    /// <summary>The ring of the selected cell stays clear of the grid's lines.</summary>
+    private const float CursorInset = 5;
+    private const float CursorRadius = 12;
+
     private static readonly TextStyle Digit = new(72, FontWeight.Regular, Tone.Own);
 
     /// <summary>In drawing order: the masks, the cells in their box groups, the lines, the pulses and a hint's frames.</summary>
@@ -48,13 +52,17 @@ internal static partial class GameBoardLayout
     {
         var background = cell.Add<Image>();
         var notes = cell.Child("GoHint", Place.Fill());
+        var digit = cell.Label("$TxtNumber", Place.Fill(), Digit);
+        var ring = cell.Box("Cursor", Place.Fill(CursorInset), Tone.Accent, CursorRadius);
+        ring.Stroke = Kit.ThickLine;
         return cell.Add(new Block(board)
         {
             Id = id,
             ImgBlockBG = background,
             ImgMask = background,
             BtnBlock = cell.Add<Button>(),
-            TxtBlockCurNum = cell.Label("$TxtNumber", Place.Fill(), Digit),
+            TxtBlockCurNum = digit,
+            ImgCursor = ring.Hidden(),
             GoHint = notes,
             HintArry = [.. Enumerable.Range(0, Side).Select(index => AddNote(notes, index))],
             ImgFrame = pulse.Add(new Image { Radius = 14, Stroke = Kit.ThickLine, Hittable = false }).Hidden(),

@@ -67,9 +67,10 @@ public sealed class ThemeManager : Singleton<ThemeManager>
         Screen.UpdateAllNumberBtnFont();
     }
 
+    /// <summary>Debug keys, only with the console: players type digits.</summary>
     protected override void OnFrame()
     {
-        if (!Board.TakesInput) return;
+        if (!Board.TakesInput || !GMMenu.IsOffered) return;
         for (var index = 0; index < ThemeKeys.Length; index++)
         {
             if (!Keyboard.WentUp(ThemeKeys[index])) continue;
