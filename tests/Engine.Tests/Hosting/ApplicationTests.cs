@@ -17,6 +17,26 @@ public sealed class ApplicationTests : IDisposable
         Assert.EndsWith(" 1999\n", log);
     }
 
+    [Fact]
+    public void AFailureThatRepeatsIsWrittenOnceAMinuteWithACountOfWhatWasLeftOut()
+    {
+        for (var second = 0; second < 600; second += 3)
+        {
+            Log.Error("Cannot save: No space left on device");
+            Log.Message($"step {second}");
+            _app.Host.Wait(3);
+        }
+
+        Application.Stop();
+
+        var lines = File.ReadAllLines(Path.Combine(_app.Folder, "game.log"));
+        var failures = lines.Where(line => line.Contains("No space left", StringComparison.Ordinal)).ToList();
+        Assert.Equal(10, failures.Count);
+        Assert.EndsWith("Cannot save: No space left on device", failures[0]);
+        Assert.EndsWith("(again; 19 more like it in the minute before were left out)", failures[1]);
+        Assert.Equal(200, lines.Count(line => line.Contains(" step ", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("https://example.org/page", true)]
     [InlineData("file:///etc/passwd", false)]

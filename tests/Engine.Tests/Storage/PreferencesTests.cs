@@ -32,4 +32,34 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(_app.Errors);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json*"))));
     }
+
+    [Fact]
+    public void AMemberThatIsNoTextIsDroppedAloneAndTheFileKept()
+    {
+        const string Odd = "{\"UDID\": \"abc\", \"Vol\": 0.5}";
+        _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, Odd));
+        _app.Host.Step();
+
+        Assert.Equal("abc", Preferences.GetString("UDID"));
+        Assert.False(Preferences.Has("Vol"));
+        Assert.Single(_app.Errors);
+        Assert.Equal(Odd, File.ReadAllText(Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"))));
+        Assert.DoesNotContain("Vol", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AnEntryThatCannotBeUsedIsKeptOnceBeforeItIsReplaced()
+    {
+        Preferences.SetString("UDID", "not enciphered");
+        _app.Relaunch();
+
+        Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
+        Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
+        Preferences.SetString("UDID", "new");
+        _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("new", "not enciphered", StringComparison.Ordinal)));
+        Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
+
+        var kept = Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
+        Assert.Contains("not enciphered", File.ReadAllText(kept));
+    }
 }
