@@ -83,10 +83,27 @@ public sealed partial class GameModule
     // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
     private static GameData ReadGame(JToken node)
     {
-        var game = GameData.GetGameDataFromJson(node.AsObject());
-        SaveDamage.ReportSkipped(node, game);
-        return game;
+        var json = node.AsObject();
+        try
+        {
+            var game = GameData.GetGameDataFromJson(json);
+            SaveDamage.ReportSkipped(node, game);
+            if (game.IsSound) return game;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException)
+        {
+            // The game may yet be sound without its history.
+        }
+
+        // The cells, notes, mistakes and time are the game: a history that does not fit them is the one thing dropped.
+        var withoutHistory = new JObject();
+        foreach (var member in json.Members.Where(member => !UndoHistory.Contains(member.Key))) withoutHistory[member.Key] = member.Value;
+        var played = GameData.GetGameDataFromJson(withoutHistory);
+        if (played.IsSound) SaveDamage.Report($"{json.Name}.inputStack", "The undo history is damaged, and is emptied");
+        return played;
     }
+
+    private static readonly string[] UndoHistory = ["inputStack", "noteStack", "quickStack"];
 
     // Older saves name the same month many times; it is kept once.
     private void ReadCups(JObject json)
