@@ -4,7 +4,7 @@ namespace Sudoku.Engine.Hosting;
 
 /// <summary>
 /// Keeps a failure that repeats from filling the log: the first one is written in full, and the same text again only
-/// once a minute, with a count of those that were left out.
+/// once a minute, as one line with a count of those that were left out.
 /// </summary>
 public sealed class LogThrottle(TimeProvider clock)
 {
@@ -33,9 +33,10 @@ public sealed class LogThrottle(TimeProvider clock)
             return null;
         }
 
+        // The whole text, with the trace of an exception, has been written once; a line says that it goes on.
         _seen[entry.Text] = (now, 0);
-        return last.LeftOut == 0
-            ? entry.Text
-            : string.Create(CultureInfo.InvariantCulture, $"{entry.Text} (again; {last.LeftOut} more like it in the minute before were left out)");
+        var line = entry.Text.AsSpan()[..Math.Max(entry.Text.IndexOf('\n'), 0)].TrimEnd();
+        if (line.IsEmpty) line = entry.Text;
+        return string.Create(CultureInfo.InvariantCulture, $"{line} (again, and {last.LeftOut} more like it in the minute before)");
     }
 }

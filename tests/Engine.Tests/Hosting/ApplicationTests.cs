@@ -22,7 +22,7 @@ public sealed class ApplicationTests : IDisposable
     {
         for (var second = 0; second < 600; second += 3)
         {
-            Log.Error("Cannot save: No space left on device");
+            Log.Error("Cannot save: No space left on device\n   at the place where it was raised");
             Log.Message($"step {second}");
             _app.Host.Wait(3);
         }
@@ -33,7 +33,8 @@ public sealed class ApplicationTests : IDisposable
         var failures = lines.Where(line => line.Contains("No space left", StringComparison.Ordinal)).ToList();
         Assert.Equal(10, failures.Count);
         Assert.EndsWith("Cannot save: No space left on device", failures[0]);
-        Assert.EndsWith("(again; 19 more like it in the minute before were left out)", failures[1]);
+        Assert.EndsWith("Cannot save: No space left on device (again, and 19 more like it in the minute before)", failures[1]);
+        Assert.Equal(11, lines.Count(line => line.Contains("at the place", StringComparison.Ordinal) || line.Contains("No space", StringComparison.Ordinal)));
         Assert.Equal(200, lines.Count(line => line.Contains(" step ", StringComparison.Ordinal)));
     }
 
