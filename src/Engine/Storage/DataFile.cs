@@ -35,10 +35,15 @@ public static class DataFile
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
 
             // The length on the disk may be anything, or change while it is read: the bound holds for what is read.
-            var bytes = new byte[Math.Min(file.Length, limit) + 1];
-            var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            if (read > limit) throw new IOException($"it is larger than {limit / 1024} KiB");
-            return bytes[..read];
+            using var content = new MemoryStream((int)Math.Min(file.Length, limit));
+            var chunk = new byte[81920];
+            for (int read; (read = file.Read(chunk)) > 0;)
+            {
+                if (content.Length + read > limit) throw new IOException($"it is larger than {limit / 1024} KiB");
+                content.Write(chunk, 0, read);
+            }
+
+            return content.ToArray();
         }
         catch (UnauthorizedAccessException denied)
         {

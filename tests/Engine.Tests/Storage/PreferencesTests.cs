@@ -62,4 +62,21 @@ public sealed class PreferencesTests : IDisposable
         var kept = Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
         Assert.Contains("not enciphered", File.ReadAllText(kept));
     }
+
+    [Theory]
+    [InlineData(64 << 20, true)]
+    [InlineData((64 << 20) + 1, false)]
+    public void AStoreIsReadOnlyUpToItsBound(int length, bool isRead)
+    {
+        _app.Relaunch(meanwhile: () =>
+        {
+            var store = "{\"Vol\": \"0.5\"}"u8.ToArray();
+            using var file = File.Create(FilePath);
+            file.Write(store);
+            file.Write(Enumerable.Repeat((byte)' ', length - store.Length).ToArray());
+        });
+
+        Assert.Equal(isRead, Preferences.Has("Vol"));
+        Assert.Equal(isRead ? 0 : 1, _app.Errors.Count());
+    }
 }
