@@ -91,7 +91,7 @@ public static class Preferences
             // The others are sound: they are written back without the odd ones, and the file as it was is kept.
             if (odd.Count == 0) return;
             _changed = true;
-            SetAside($"\"{string.Join("\", \"", odd)}\" not a text");
+            SetAside($"the value of \"{string.Join("\", \"", odd)}\" is not a text");
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {

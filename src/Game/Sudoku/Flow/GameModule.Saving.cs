@@ -4,6 +4,9 @@ public sealed partial class GameModule
 {
     private const int MediumTextSize = 1;
 
+    /// <summary>The members of a saved game that hold what can be undone.</summary>
+    private static readonly string[] UndoHistory = ["inputStack", "noteStack", "quickStack"];
+
     public string ToJsonKey() => "ModGame";
 
     public JObject ToJsonValue()
@@ -102,8 +105,6 @@ public sealed partial class GameModule
         if (played.IsSound) SaveDamage.Report($"{json.Name}.inputStack", "The undo history is damaged, and is emptied");
         return played;
     }
-
-    private static readonly string[] UndoHistory = ["inputStack", "noteStack", "quickStack"];
 
     // Older saves name the same month many times; it is kept once.
     private void ReadCups(JObject json)
