@@ -14,8 +14,14 @@ internal static class StandardError
         }
     }
 
+    private static readonly LogThrottle Throttle = new(TimeProvider.System);
+    private static readonly Lock Gate = new();
+
+    /// <summary>Says an error, and one that repeats only once a minute.</summary>
     public static void SayIfError(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Error) Say(entry.Text);
+        if (entry.Level < LogLevel.Error) return;
+        lock (Gate)
+            if (Throttle.Pass(entry) is { } text) Say(text);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Sudoku.Game;
 
 namespace Sudoku.Device;
@@ -8,6 +9,9 @@ namespace Sudoku.Device;
 public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObject Config)
 {
     public const string FileName = "settings.json";
+
+    /// <summary>Far more than a hand writes; the file is read before the first frame.</summary>
+    private const int MaxBytes = 1024 * 1024;
 
     /// <summary>A file that cannot be read is reported and counts as empty; so does a member that makes no sense.</summary>
     public static DeviceSettings Read(string path)
@@ -38,8 +42,9 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
     {
         try
         {
-            if (!Path.Exists(path)) return [];
-            return JObject.Parse(File.ReadAllText(path)) ?? throw new JsonException("it is not a JSON object");
+            if (DataFile.Read(path, MaxBytes) is not { } bytes) return [];
+            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+            return JObject.Parse(text.ReadToEnd()) ?? throw new JsonException("it is not a JSON object");
         }
         catch (Exception failure)
             when (failure is JsonException or InvalidCastException or IOException or UnauthorizedAccessException)

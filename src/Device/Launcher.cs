@@ -23,6 +23,7 @@ public static class Launcher
         Layouts.Register();
         Assets.AddSource(new PuzzleBanks(Path.Combine(host.AssetsFolder, "puzzles")).Load);
         AssetBundle.AddFormat(".bank", PuzzleBanks.Unpack);
+        AssetBundle.AddCheck<LvSet>(PuzzleBanks.Flaw);
         Scene.Register(MenuScene.Name, () =>
         {
             Scene.Create(nameof(Autosave)).Add<Autosave>();

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Sudoku.Engine.Hosting;
 
-/// <summary>Appends the log to a file, dropping the older half whenever the file grows past its bound.</summary>
+/// <summary>
+/// Appends the log to a file, dropping the older half whenever the file grows past its bound. A failure that repeats is
+/// written once a minute.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const int MaxBytes = 512 * 1024;
@@ -11,12 +14,14 @@ internal sealed class LogFile : IDisposable
     private readonly Lock _gate = new();
     private readonly string _path;
     private readonly TimeProvider _clock;
+    private readonly LogThrottle _throttle;
     private FileStream? _file;
 
     public LogFile(string path, TimeProvider clock)
     {
-        (_path, _clock) = (path, clock);
+        (_path, _clock, _throttle) = (path, clock, new LogThrottle(clock));
         Log.Written += Append;
+        MakeRoom();
     }
 
     public void Dispose()
@@ -27,9 +32,10 @@ internal sealed class LogFile : IDisposable
 
     private void Append(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():s} {entry.Level} {entry.Text}\n");
         lock (_gate)
         {
+            if (_throttle.Pass(entry) is not { } text) return;
+            var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():s} {entry.Level} {text}\n");
             try
             {
                 _file ??= new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
@@ -37,10 +43,27 @@ internal sealed class LogFile : IDisposable
                 _file.Write(Encoding.UTF8.GetBytes(line));
                 if (_file.Length > MaxBytes) DropOlderHalf(_file);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
             {
                 // A full disk must not stop the game, and there is nowhere left to report it.
             }
+        }
+    }
+
+    /// <summary>Puts whatever is not a file out of the log's way, so that the log never writes into a pipe or a device.</summary>
+    private void MakeRoom()
+    {
+        if (DataFile.Oddity(_path) is not { } odd) return;
+        try
+        {
+            Log.Error($"The log was {odd}, and is set aside as {DataFile.SetAside(_path)}");
+        }
+        catch (IOException failure)
+        {
+            // With no file, the log still reaches standard error.
+            _file = null;
+            Log.Written -= Append;
+            Log.Error($"The log is {odd}, which cannot be set aside, so it is not kept: {failure.Message}");
         }
     }
 

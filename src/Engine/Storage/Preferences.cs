@@ -10,6 +10,10 @@ public static class Preferences
     private static readonly Dictionary<string, string> Values = [];
     private static string _path = "";
     private static bool _changed;
+    private static bool _keptAside;
+
+    /// <summary>More than any store that the game writes, and little enough to read at start.</summary>
+    private const int MaxBytes = 64 * 1024 * 1024;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -49,23 +53,62 @@ public static class Preferences
         Log.Guard(text, static text => AtomicFile.Write(_path, text.WrittenSpan, ownerOnly: true));
     }
 
-    /// <summary>Reads the store. A damaged file is set aside and the store starts empty.</summary>
-    internal static void Open(string path)
+    /// <summary>
+    /// Keeps a copy of the file as it is on the disk, once, before an entry that could not be used is replaced in it.
+    /// </summary>
+    public static void KeepDamaged(string what)
     {
-        (_path, _changed) = (path, false);
-        Values.Clear();
-        if (!File.Exists(path)) return;
+        Log.Error($"The preferences are damaged: {what}");
+        if (_keptAside) return;
+        _keptAside = true;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (var member in document.RootElement.EnumerateObject()) Values[member.Name] = member.Value.GetString() ?? "";
+            if (DataFile.Read(_path, MaxBytes) is { } bytes) Log.Message($"The damaged preferences are kept as {DataFile.CopyAside(_path, bytes)}");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (IOException failure)
+        {
+            Log.Error($"The damaged preferences could not be kept: {failure.Message}");
+        }
+    }
+
+    /// <summary>Reads the store. A file that cannot be read is set aside, and the store starts empty.</summary>
+    internal static void Open(string path)
+    {
+        (_path, _changed, _keptAside) = (path, false, false);
+        Values.Clear();
+        try
+        {
+            if (DataFile.Read(path, MaxBytes) is not { } bytes) return;
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind is not JsonValueKind.Object) throw new JsonException("It is not an object.");
+            List<string> odd = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind is JsonValueKind.String) Values[member.Name] = member.Value.GetString()!;
+                else odd.Add(member.Name);
+            }
+
+            // The others are sound: they are written back without the odd ones, and the file as it was is kept.
+            if (odd.Count == 0) return;
+            _changed = true;
+            SetAside($"the value of \"{string.Join("\", \"", odd)}\" is not a text");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
         {
             Values.Clear();
-            var aside = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{Clock.UtcNow:yyyyMMddHHmmss}");
-            Log.Error($"The preferences could not be read and are set aside as {aside}: {exception.Message}");
-            Log.Guard(aside, static aside => File.Move(_path, aside, overwrite: true));
+            SetAside(exception.Message);
+        }
+    }
+
+    private static void SetAside(string reason)
+    {
+        try
+        {
+            Log.Error($"The preferences could not be read and are set aside as {DataFile.SetAside(_path)}: {reason}");
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"The preferences could not be read ({reason}) nor set aside: {failure.Message}");
         }
     }
 }

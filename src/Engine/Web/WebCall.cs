@@ -8,6 +8,9 @@ public sealed partial class WebCall
 {
     public const int DefaultMaxBytes = 8 * 1024 * 1024;
 
+    /// <summary>The most that is read of a local file, which is as much as a downloaded bundle may hold.</summary>
+    private const int MaxFileBytes = 64 * 1024 * 1024;
+
     private readonly CancellationTokenSource _abort = new();
     private Task<Outcome>? _transfer;
     private volatile float _progress;
@@ -45,7 +48,7 @@ public sealed partial class WebCall
         if (!File.Exists(path)) return Failed(url, "No such file");
         try
         {
-            return new WebCall(url) { IsDone = true, Bytes = File.ReadAllBytes(path) };
+            return new WebCall(url) { IsDone = true, Bytes = DataFile.Read(path, MaxFileBytes) ?? throw new IOException("No such file") };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -5,17 +5,39 @@ namespace RPlugin.Update;
 /// <summary>A downloaded zip of data assets. It is read in memory: no entry ever becomes a file.</summary>
 public sealed class AssetBundle : IDisposable
 {
+    /// <summary>The most that a bundle, or any one entry of it unpacked, may take.</summary>
+    public const int MaxBytes = 64 * 1024 * 1024;
+
     private static readonly Dictionary<string, Func<byte[], object?>> Formats = [];
+    private static readonly List<Func<object, object?, string?>> Checks = [];
 
     private readonly ZipArchive _zip;
 
-    static AssetBundle() => Application.ShutDown += Formats.Clear;
+    static AssetBundle() => Application.ShutDown += () =>
+    {
+        Formats.Clear();
+        Checks.Clear();
+    };
 
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
-    internal AssetBundle(FileInfo file) => _zip = new ZipArchive(new MemoryStream(File.ReadAllBytes(file.FullName)));
+    /// <exception cref="IOException">It is no regular file, is too large, or cannot be read.</exception>
+    internal AssetBundle(FileInfo file) =>
+        _zip = new ZipArchive(new MemoryStream(DataFile.Read(file.FullName, MaxBytes) ?? throw new IOException("it is gone")));
 
     /// <summary>Teaches bundles a kind of entry beyond the engine's texts, sounds and pictures.</summary>
     public static void AddFormat(string extension, Func<byte[], object?> decode) => Formats[extension] = decode;
+
+    /// <summary>Teaches bundles what makes a downloaded resource of a type unfit to take the place of the packaged one.</summary>
+    /// <param name="flaw">Takes the downloaded resource and the packaged one, and says what is wrong; null when nothing is.</param>
+    public static void AddCheck<T>(Func<T, T?, string?> flaw) where T : class =>
+        Checks.Add((downloaded, packaged) => downloaded is T resource ? flaw(resource, packaged as T) : null);
+
+    /// <summary>What makes the downloaded resource unfit; null when nothing does.</summary>
+    internal static string? Flaw(object downloaded, object? packaged) =>
+        Checks.Select(check => check(downloaded, packaged)).FirstOrDefault(flaw => flaw is not null)
+        ?? (packaged is TextAsset { Text: var table } && IsJson(table) && downloaded is TextAsset { Text: var text } && !IsJson(text)
+            ? "it is not JSON, as the packaged resource is"
+            : null);
 
     public void Dispose() => _zip.Dispose();
 
@@ -26,10 +48,24 @@ public sealed class AssetBundle : IDisposable
     private IEnumerable<ZipArchiveEntry> Named(string name) =>
         _zip.Entries.Where(entry => entry.Name == name || Path.GetFileNameWithoutExtension(entry.Name) == name);
 
+    private static bool IsJson(string text) => JToken.OptParse(text) is not null;
+
+    /// <exception cref="InvalidDataException">The entry is damaged or would unpack beyond the bound.</exception>
     private static object? Decode(ZipArchiveEntry entry)
     {
+        if (entry.Length > MaxBytes) throw new InvalidDataException($"{entry.Name} would unpack to {entry.Length} bytes");
         using var content = new MemoryStream();
-        using (var stream = entry.Open()) stream.CopyTo(content);
+        using (var stream = entry.Open())
+        {
+            // The size in the directory is only a claim: what is unpacked is bounded as it comes.
+            var chunk = new byte[81920];
+            for (int read; (read = stream.Read(chunk)) > 0;)
+            {
+                if (content.Length + read > MaxBytes) throw new InvalidDataException($"{entry.Name} unpacks beyond {MaxBytes} bytes");
+                content.Write(chunk, 0, read);
+            }
+        }
+
         var bytes = content.ToArray();
         return Formats.TryGetValue(Path.GetExtension(entry.Name), out var decode)
             ? decode(bytes)

@@ -10,9 +10,16 @@ public sealed partial class ResManager
     {
         if (UnopenedSceneBundle(name) is { } file)
         {
-            var bundle = new AssetBundle(file);
-            if (bundle.Contains(name)) CachedSceneBundles[name] = bundle;
-            else bundle.Dispose();
+            try
+            {
+                var bundle = new AssetBundle(file);
+                if (bundle.Contains(name)) CachedSceneBundles[name] = bundle;
+                else bundle.Dispose();
+            }
+            catch (Exception failure) when (failure is InvalidDataException or IOException)
+            {
+                SetAside(file, failure.Message);
+            }
         }
 
         return Scene.CanLoad(name);

@@ -18,20 +18,18 @@ public sealed partial class ResManager : Component
 
     public static string FullDownloadDir => Application.PersistentFolder + DOWNLOAD_DIR_NAME;
 
-    /// <summary>The resource of that type at the path, if there is one.</summary>
-    /// <exception cref="InvalidDataException">The file downloaded for the path is not a bundle.</exception>
+    /// <summary>
+    /// The resource of that type at the path, if there is one: the downloaded one, unless its bundle lacks it or is
+    /// damaged, and then the packaged one.
+    /// </summary>
     public object? Load(string path, Type type)
     {
         if (Cached(path, type) is { } cached) return cached;
 
         // Layouts are code, which no bundle can carry.
-        if (type == typeof(Template) || ReqFile(path.Replace("/", DIR_SPLIT)) is not { } file)
-            return OfType(Assets.Load(path), type);
-
-        using var bundle = new AssetBundle(file);
-        var downloaded = bundle.Load(Path.GetFileName(path), type);
-        if (downloaded is not null) CachedObjects[path] = downloaded;
-        return downloaded;
+        if (type != typeof(Template) && ReqFile(path.Replace("/", DIR_SPLIT)) is { } file && Downloaded(path, type, file) is { } found)
+            return found;
+        return OfType(Assets.Load(path), type);
     }
 
     /// <summary>Answers at once from the cache, or else in the next frame, with one load for all who ask until then.</summary>
@@ -49,7 +47,8 @@ public sealed partial class ResManager : Component
     {
         ForgetLoaded();
         DownloadedFiles.Clear();
-        foreach (var file in Directory.CreateDirectory(FullDownloadDir).EnumerateFiles()) DownloadedFiles[file.Name] = file;
+        foreach (var file in Directory.CreateDirectory(FullDownloadDir).EnumerateFiles())
+            if (!file.Name.Contains(DataFile.DamagedMark, StringComparison.Ordinal)) DownloadedFiles[file.Name] = file;
     }
 
     protected override void OnWake()
@@ -63,6 +62,37 @@ public sealed partial class ResManager : Component
     {
         Scene.Loaded -= OnSceneLoaded;
         if (_ins == this) _ins = null;
+    }
+
+    private object? Downloaded(string path, Type type, FileInfo file)
+    {
+        try
+        {
+            using var bundle = new AssetBundle(file);
+            if (bundle.Load(Path.GetFileName(path), type) is not { } downloaded) return null;
+            if (AssetBundle.Flaw(downloaded, OfType(Assets.Load(path), type)) is { } flaw) throw new InvalidDataException(flaw);
+            CachedObjects[path] = downloaded;
+            return downloaded;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            SetAside(file, failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Puts a damaged bundle out of the way for good, so that the packaged resource takes its place.</summary>
+    private void SetAside(FileInfo file, string reason)
+    {
+        DownloadedFiles.Remove(file.Name);
+        try
+        {
+            UpdaterLog.LogError($"The downloaded {file.Name} is damaged ({reason}), and is set aside as {DataFile.SetAside(file.FullName)}");
+        }
+        catch (IOException failure)
+        {
+            UpdaterLog.LogError($"The downloaded {file.Name} is damaged ({reason}), and cannot be set aside: {failure.Message}");
+        }
     }
 
     private static object? OfType(object? resource, Type type) => type.IsInstanceOfType(resource) ? resource : null;

@@ -38,7 +38,7 @@ public static class PlayerPrefsAES
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException)
         {
-            Log.Error($"The preference \"{key}\" is damaged: {exception.Message}");
+            Preferences.KeepDamaged($"\"{key}\" cannot be deciphered: {exception.Message}");
             return opt;
         }
     }

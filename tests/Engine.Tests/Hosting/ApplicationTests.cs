@@ -17,6 +17,27 @@ public sealed class ApplicationTests : IDisposable
         Assert.EndsWith(" 1999\n", log);
     }
 
+    [Fact]
+    public void AFailureThatRepeatsIsWrittenOnceAMinuteWithACountOfWhatWasLeftOut()
+    {
+        for (var second = 0; second < 600; second += 3)
+        {
+            Log.Error("Cannot save: No space left on device\n   at the place where it was raised");
+            Log.Message($"step {second}");
+            _app.Host.Wait(3);
+        }
+
+        Application.Stop();
+
+        var lines = File.ReadAllLines(Path.Combine(_app.Folder, "game.log"));
+        var failures = lines.Where(line => line.Contains("No space left", StringComparison.Ordinal)).ToList();
+        Assert.Equal(10, failures.Count);
+        Assert.EndsWith("Cannot save: No space left on device", failures[0]);
+        Assert.EndsWith("Cannot save: No space left on device (again, and 19 more like it in the minute before)", failures[1]);
+        Assert.Equal(11, lines.Count(line => line.Contains("at the place", StringComparison.Ordinal) || line.Contains("No space", StringComparison.Ordinal)));
+        Assert.Equal(200, lines.Count(line => line.Contains(" step ", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("https://example.org/page", true)]
     [InlineData("file:///etc/passwd", false)]

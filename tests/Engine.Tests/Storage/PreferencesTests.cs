@@ -32,4 +32,51 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(_app.Errors);
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json*"))));
     }
+
+    [Fact]
+    public void AMemberThatIsNoTextIsDroppedAloneAndTheFileKept()
+    {
+        const string Odd = "{\"UDID\": \"abc\", \"Vol\": 0.5}";
+        _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, Odd));
+        _app.Host.Step();
+
+        Assert.Equal("abc", Preferences.GetString("UDID"));
+        Assert.False(Preferences.Has("Vol"));
+        Assert.Single(_app.Errors);
+        Assert.Equal(Odd, File.ReadAllText(Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"))));
+        Assert.DoesNotContain("Vol", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void AnEntryThatCannotBeUsedIsKeptOnceBeforeItIsReplaced()
+    {
+        Preferences.SetString("UDID", "not enciphered");
+        _app.Relaunch();
+
+        Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
+        Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
+        Preferences.SetString("UDID", "new");
+        _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("new", "not enciphered", StringComparison.Ordinal)));
+        Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
+
+        var kept = Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
+        Assert.Contains("not enciphered", File.ReadAllText(kept));
+    }
+
+    [Theory]
+    [InlineData(64 << 20, true)]
+    [InlineData((64 << 20) + 1, false)]
+    public void AStoreIsReadOnlyUpToItsBound(int length, bool isRead)
+    {
+        _app.Relaunch(meanwhile: () =>
+        {
+            var store = "{\"Vol\": \"0.5\"}"u8.ToArray();
+            using var file = File.Create(FilePath);
+            file.Write(store);
+            file.Write(Enumerable.Repeat((byte)' ', length - store.Length).ToArray());
+        });
+
+        Assert.Equal(isRead, Preferences.Has("Vol"));
+        Assert.Equal(isRead ? 0 : 1, _app.Errors.Count());
+    }
 }

@@ -62,17 +62,19 @@ public sealed class UResourcesTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatIsNoBundleFailsTheLoadButLeavesNobodyWaiting()
+    public void AFileThatIsNoBundleIsSetAsideAndLeavesNobodyWaiting()
     {
-        Bundles.Plant("Help_!_Rules", [1, 2, 3]);
-        Assert.Throws<InvalidDataException>(() => Rules);
+        var file = Bundles.Plant("Help_!_Rules", [1, 2, 3]);
+        Assert.Equal("packaged", Rules);
+        Assert.False(File.Exists(file));
 
+        Bundles.Plant("Help_!_Rules", [4, 5, 6]);
         List<object?> answers = [];
         UResources.LoadAsync("Help/Rules", answers.Add);
         _app.Host.Step();
 
-        Assert.Equal([null], answers);
-        Assert.Single(_app.TakeExceptions());
+        Assert.Equal("packaged", Assert.IsType<TextAsset>(Assert.Single(answers)).Text);
+        Assert.Equal(2, _app.Errors.Count());
     }
 
     [Fact]

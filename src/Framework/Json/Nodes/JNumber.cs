@@ -13,6 +13,19 @@ public abstract class JNumber<T>(T value) : JValue(JType.Number) where T : struc
 
     public sealed override long? GetLong() => long.CreateTruncating(value);
 
+    public sealed override long? GetWholeLong()
+    {
+        if (!T.IsInteger(value)) return null;
+        try
+        {
+            return long.CreateChecked(value);
+        }
+        catch (OverflowException)
+        {
+            return null;
+        }
+    }
+
     public sealed override float? GetFloat() => float.CreateTruncating(value);
 
     public sealed override double? GetDouble() => double.CreateTruncating(value);

@@ -29,6 +29,7 @@ public abstract partial class JToken
         JsonToken.ArrayStart => BuildArray(reader),
         JsonToken.Boolean => new JBool(reader.Flag),
         JsonToken.Int => new JInt((int)reader.Integer),
+        JsonToken.Long when reader.Integer > long.MaxValue && reader.TakesHugeIntegersAsDouble => new JDouble((double)reader.Integer),
         JsonToken.Long when reader.Integer > long.MaxValue =>
             throw new InvalidCastException($"{reader.Integer} does not fit a signed 64-bit integer"),
         JsonToken.Long => new JLong((long)reader.Integer),

@@ -41,6 +41,12 @@ public sealed partial class JsonReader(string text)
     /// <summary>Whether the last token closed a document.</summary>
     public bool EndOfJson => end_of_json;
 
+    /// <summary>
+    /// Whether a tree built from this reader takes a whole number above the signed 64-bit range as a double, which no
+    /// integer accessor answers, rather than failing as a whole.
+    /// </summary>
+    public bool TakesHugeIntegersAsDouble { get; init; }
+
     /// <summary>Whether a tree built from this reader has lost a member to a later one of the same name.</summary>
     public bool MetRepeatedName { get; internal set; }
 

@@ -84,7 +84,7 @@ public sealed class SaveFile
         try
         {
             if (!CacheFile.Read(file, out var text)) throw new IOException("it cannot be opened");
-            var reader = new JsonReader(text);
+            var reader = new JsonReader(text) { TakesHugeIntegersAsDouble = true };
 
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
             if (JToken.ReadFrom(reader) is not JObject state || !reader.EndOfInput)

@@ -4,6 +4,9 @@ public sealed partial class GameModule
 {
     private const int MediumTextSize = 1;
 
+    /// <summary>The members of a saved game that hold what can be undone.</summary>
+    private static readonly string[] UndoHistory = ["inputStack", "noteStack", "quickStack"];
+
     public string ToJsonKey() => "ModGame";
 
     public JObject ToJsonValue()
@@ -84,9 +87,24 @@ public sealed partial class GameModule
     // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
     private static GameData ReadGame(JToken node)
     {
-        var game = GameData.GetGameDataFromJson(node.AsObject());
-        SaveDamage.ReportSkipped(node, game);
-        return game;
+        var json = node.AsObject();
+        try
+        {
+            var game = GameData.GetGameDataFromJson(json);
+            SaveDamage.ReportSkipped(node, game);
+            if (game.IsSound) return game;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException)
+        {
+            // The game may yet be sound without its history.
+        }
+
+        // The cells, notes, mistakes and time are the game: a history that does not fit them is the one thing dropped.
+        var withoutHistory = new JObject();
+        foreach (var member in json.Members.Where(member => !UndoHistory.Contains(member.Key))) withoutHistory[member.Key] = member.Value;
+        var played = GameData.GetGameDataFromJson(withoutHistory);
+        if (played.IsSound) SaveDamage.Report($"{json.Name}.inputStack", "The undo history is damaged, and is emptied");
+        return played;
     }
 
     // Older saves name the same month many times; it is kept once.

@@ -37,9 +37,9 @@ public class BlockData : IToJson
     /// <exception cref="JInvalidTypeException">A member is missing or of the wrong kind.</exception>
     public static BlockData FromJson(JObject json) => new()
     {
-        Answer = json["Answer"].AsInt(),
+        Answer = json["Answer"].AsWholeInt(),
         IsPreNumber = json["IsPreNumber"].AsBool(),
-        PlayerAnswer = json["PlayerAnswer"].AsInt(),
+        PlayerAnswer = json["PlayerAnswer"].AsWholeInt(),
         HintNums = json["HintNums"].AsArray().ToArray(flag => flag.AsBool()),
     };
 

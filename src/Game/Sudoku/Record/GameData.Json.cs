@@ -6,11 +6,11 @@ public partial class GameData
     /// <exception cref="JsonException">A required member is missing or of the wrong kind.</exception>
     public static GameData GetGameDataFromJson(JObject json) => new()
     {
-        LevelType = json["LevelType"].AsEnum<LevelType>(),
-        DailyLevelType = json["DailyLevelType"].AsEnum<LevelType>(),
+        LevelType = (LevelType)json["LevelType"].AsWholeInt(),
+        DailyLevelType = (LevelType)json["DailyLevelType"].AsWholeInt(),
         Time = json["Time"].AsFloat(),
-        Mistake = json["Mistake"].AsInt(),
-        IsNote = json["IsNote"].AsInt() == 1,
+        Mistake = json["Mistake"].AsWholeInt(),
+        IsNote = json["IsNote"].AsWholeInt() == 1,
         BlockDatas = json["BlockDatas"].AsArray().ToList(cell => BlockData.FromJson(cell.AsObject())),
         InputStack = ReadStack(json["inputStack"], InputStep.FromJson),
         NoteStack = ReadStack(json["noteStack"], NoteStep.FromJson),

@@ -9,9 +9,9 @@ public readonly record struct InputStep(int BlockId, BlockData BlockData, InputM
     public const int NoBlock = -1;
 
     public static InputStep FromJson(JObject json) => new(
-        json["BlockId"].OptInt(),
+        json["BlockId"].OptWholeInt(),
         BlockData.FromJson(json["BlockData"].AsObject()),
-        json["InputModel"].OptEnum<InputModel>());
+        (InputModel)json["InputModel"].OptWholeInt());
 
     public JObject ToJson() => new(capacity: 3)
     {

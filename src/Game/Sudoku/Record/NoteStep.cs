@@ -6,7 +6,7 @@ namespace Sudoku.Game;
 public readonly record struct NoteStep(List<int> BlockIDs, int InputStackStep = 0) : IToJson
 {
     public static NoteStep FromJson(JObject json) =>
-        new(json["BlockIDs"].OptArray().ToList(id => id.OptInt()), json["InputStackStep"].OptInt());
+        new(json["BlockIDs"].OptArray().ToList(id => id.OptWholeInt()), json["InputStackStep"].OptWholeInt());
 
     public JObject ToJson() => new(capacity: 2)
     {

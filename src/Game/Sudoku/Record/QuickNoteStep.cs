@@ -10,7 +10,7 @@ public readonly record struct QuickNoteStep(Dictionary<int, BlockData> BlockData
         var step = new QuickNoteStep([]);
         foreach (var entry in json["blocksDates"].AsArray())
         {
-            var id = entry["id"].OptInt();
+            var id = entry["id"].OptWholeInt();
             if (!step.BlockDatas.TryAdd(id, BlockData.FromJson(entry["BlockData"].OptObject())))
                 throw new JInvalidTypeException($"A snapshot holds cell {id} twice");
         }

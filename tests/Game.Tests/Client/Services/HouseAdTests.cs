@@ -69,9 +69,10 @@ public sealed class HouseAdTests
     }
 
     [Theory]
-    [InlineData(2952, true)]
+    [InlineData(512, true)]
+    [InlineData(513, false)]
     [InlineData(2953, false)]
-    public void ARedirectedPictureArrivesAndItsLinkGetsACodeIfOneCanHoldIt(int linkLength, bool hasCode)
+    public void ARedirectedPictureArrivesAndItsLinkGetsACodeIfItIsShortEnough(int linkLength, bool hasCode)
     {
         using var store = AdServer();
         using var server = new LoopbackServer(_ => Reply.Redirect(store.Url + "/poster.png"));

@@ -87,7 +87,7 @@ public sealed class SavedStateTests
     public void OlderSavesLoadWithoutComplaint()
     {
         using var game = new TestGame("""
-            {"ModGame":{"EasyComplete":"7","HardComplete":2.9,"IsNoADS":"true","FirstOpenGameTime":"",
+            {"ModGame":{"EasyComplete":"7","HardComplete":2.0,"IsNoADS":"true","FirstOpenGameTime":"",
             "CupInfolist":[{"year":2020,"monthList":[3,3,1,3]}],"GetCupResultDic":[{"cupIndex":15,"date":"2020.03.31"}]}}
             """);
 

@@ -52,4 +52,20 @@ public sealed class PuzzleBanksTests
         Assert.Throws<EndOfStreamException>(() => damaged.Load("Easy/200"));
         folder.Delete(recursive: true);
     }
+
+    [Theory]
+    [InlineData(0, "", null)]
+    [InlineData(0, "5", "puzzle 0 has an answer that does not solve its question")]
+    [InlineData(80, "1", "puzzle 0 has an answer that is not a solved grid")]
+    [InlineData(40, "", "puzzle 0 is cut short")]
+    [InlineData(-1, "", "it holds 0 puzzles where 1 are needed")]
+    public void ABankThatIsNoSetOfSolvedGridsHasAFlaw(int cell, string digit, string? flaw)
+    {
+        const string Solved = "123456789456789123789123456231564897564897231897231564312645978645978312978312645";
+        var (question, answer) = (new string('.', 81).ToCharArray(), Solved.ToCharArray());
+        if (cell >= 0 && digit != "") (cell == 80 ? answer : question)[cell] = digit[0];
+        var puzzle = new SimpleLv(new string(question), cell == 40 ? Solved[..40] : new string(answer));
+
+        Assert.Equal(flaw, PuzzleBanks.Flaw(new LvSet { set = cell < 0 ? [] : [puzzle] }, packaged: null));
+    }
 }

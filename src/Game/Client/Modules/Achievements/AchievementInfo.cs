@@ -16,7 +16,7 @@ public sealed class AchievementInfo(AchievementData data) : IToJson
 
     public string ProgressStr => Checker.ProgressStr;
 
-    public void InitInfo(JObject json) => IsFinished = json["IsFinished"].OptInt() != 0;
+    public void InitInfo(JObject json) => IsFinished = json["IsFinished"].OptWholeInt() != 0;
 
     /// <summary>Starts counting. A goal that the saved counter already reaches is finished at once.</summary>
     public void InitCheck()

@@ -64,13 +64,13 @@ public sealed partial class AchievementModule : BaseModule
         foreach (var (name, state) in SaveDamage.ObjectIn(saved, FinishedKey).Members)
         {
             if (!int.TryParse(name, CultureInfo.InvariantCulture, out var id) || GetAchievementInfo(id) is not { } info) continue;
-            info.InitInfo(state.OptObject());
+            SaveDamage.Contain($"{FinishedKey}.{name}", () => info.InitInfo(state.OptObject()));
             SaveDamage.ReportSkipped(state, info);
         }
 
         foreach (var (key, count) in SaveDamage.ObjectIn(saved, CountersKey).Members)
         {
-            if (count.GetLong() is >= 0 and long sound) AchievementProgress[key] = sound;
+            if (count.GetWholeLong() is >= 0 and long sound) AchievementProgress[key] = sound;
             else SaveDamage.Report($"{CountersKey}.{key}", "It is not a count");
         }
     }

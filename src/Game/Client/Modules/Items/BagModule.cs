@@ -13,7 +13,7 @@ public sealed class BagModule : BaseModule, IEnumerable<BagItemInfo>
     public void Init(JsonLiteDB db, JObject json, Action? cb)
     {
         foreach (var (id, entry) in json[ToJsonKey()].OptObject().Members)
-            SaveDamage.Contain($"ModBag.{id}", () => Load(int.Parse(id, CultureInfo.InvariantCulture), entry["Amount"].AsInt()));
+            SaveDamage.Contain($"ModBag.{id}", () => Load(int.Parse(id, CultureInfo.InvariantCulture), entry["Amount"].AsWholeInt()));
         foreach (var item in Client.Ins.Item) AcquireItemInfo(item.ID);
         cb?.Invoke();
     }

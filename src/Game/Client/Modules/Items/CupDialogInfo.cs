@@ -12,8 +12,8 @@ public sealed class CupDialogInfo(int year) : IToJson
 
     public void InitInfo(JObject json)
     {
-        year = json["year"].OptInt();
-        monthList = json["monthList"].OptArray().ToList(month => month.OptInt());
+        year = json["year"].OptWholeInt();
+        monthList = json["monthList"].OptArray().ToList(month => month.OptWholeInt());
     }
 
     public JObject ToJson() => new() { ["year"] = year, ["monthList"] = JArray.From(monthList, month => month) };

@@ -44,7 +44,7 @@ public class AutoRestoreValue(bool canOverflow, int maxValue, int restoreTime) :
 
     private int SecondsIntoUnit => (int)((Now - restoreStart) % RestoreTime);
 
-    public virtual void Init(JObject json) => SetValue(json["Value"].AsInt(), json["RestoreStart"].AsLong(), isPlayAni: true);
+    public virtual void Init(JObject json) => SetValue(json["Value"].AsWholeInt(), json["RestoreStart"].AsWholeLong(), isPlayAni: true);
 
     public JObject ToJson()
     {

@@ -17,9 +17,9 @@ internal static class SaveCodec
 {
     public static SaveCodec<bool> Flag { get; } = Scalar(flag => flag, node => node.GetBool());
 
-    public static SaveCodec<int> Integer { get; } = Scalar(number => number, node => node.GetInt());
+    public static SaveCodec<int> Integer { get; } = Scalar<int>(number => number, node => node.IsNumber ? node.AsWholeInt() : null);
 
-    public static SaveCodec<long> Stamp { get; } = Scalar(stamp => stamp, node => node.GetLong());
+    public static SaveCodec<long> Stamp { get; } = Scalar<long>(stamp => stamp, node => node.IsNumber ? node.AsWholeLong() : null);
 
     public static SaveCodec<float> Seconds { get; } =
         Scalar(seconds => seconds, node => node.GetFloat()).Where(seconds => float.IsFinite(seconds) && seconds >= 0);

@@ -5,6 +5,9 @@ namespace Sudoku.Game;
 /// <summary>One house advertisement. Making it from an object that lacks a required member throws.</summary>
 public sealed class TarvoAdInfo(JObject json) : IToJson
 {
+    /// <summary>The longest link that gets a code, in characters, so that the picture of its code stays small.</summary>
+    public const int MostLinkCharacters = 512;
+
     public int ID { get; } = json["id"].AsInt();
 
     public TarvoAdType ADType { get; } = json["type"].AsEnum<TarvoAdType>();
@@ -84,10 +87,13 @@ public sealed class TarvoAdInfo(JObject json) : IToJson
         UResources.SaveAsset(texturePath, ImageUrl, download);
     }
 
-    /// <summary>Makes the link's code, once there is a picture to go with it and if a code can hold the link.</summary>
+    /// <summary>
+    /// Makes the link's code, once there is a picture to go with it and if the link is short enough: the code of the
+    /// longest one that a code can hold would be a picture of some 55 MB, made on the frame.
+    /// </summary>
     public void MergeQRCode()
     {
-        if (ADTexture is null || ADUrl is "" || !QRGenerator.Fits(ADUrl)) return;
+        if (ADTexture is null || ADUrl is "" || ADUrl.Length > MostLinkCharacters || !QRGenerator.Fits(ADUrl)) return;
         QRCodeTexture = QRGenerator.EncodeString(ADUrl);
     }
 }
