@@ -35,7 +35,7 @@ public sealed class TextFitTests
 
     void Visit(GalleryScene scene, SessionSettings settings)
     {
-        using var session = new Session(settings);
+        using var session = new Session(scene.For(settings));
         scene.Show(session, Theme.Day);
         session.Host.Step();
         Texts().ForEach(Inspect);
