@@ -86,6 +86,27 @@ public sealed class WideBoardTests
         Assert.False(Place("Card").Overlaps(grid), "the sheet covers the grid");
     }
 
+    [Fact]
+    public void OtherScreensAreAColumnDownTheMiddleWithThePageColourBeside()
+    {
+        using var game = Playing(1920, 1080, Puzzles.OpenTop);
+
+        // The first of today's gift boxes has been opened, and this win reaches no other.
+        (game.Module.DailyFinishedLevelCount, game.Module.CurDayFinishedTaskCount) = (1, 1);
+        game.Host.Win();
+        game.Host.Wait(0.8);
+        var column = Place("GameWinBoard");
+        var shot = game.Host.Snapshot();
+
+        // The confetti is flying out in all directions now.
+        Assert.Equal("UI/GameWinBoard", game.TopScreen);
+        Assert.Equal(new Rect((1920 - 607.5f) / 2, 0, 607.5f, 1080), column, Near);
+        var beside = Enumerable.Range(0, 1080).SelectMany(y => Enumerable.Range(1, 200).SelectMany(x =>
+            new[] { shot[(int)column.X - x, y], shot[(int)column.Max.X + x, y] }));
+        Assert.All(beside.Distinct(), color => Assert.Equal(Palette.Day.Page, color));
+        Assert.NotEqual(Palette.Day.Page, shot[(int)column.X + 1, 540]);
+    }
+
     private static IEqualityComparer<Rect> Near { get; } = EqualityComparer<Rect>.Create((a, b) =>
         Vector2.Distance(a.Min, b.Min) < 0.01f && Vector2.Distance(a.Max, b.Max) < 0.01f);
 
