@@ -3,18 +3,20 @@ namespace Sudoku.Game.Tests;
 public sealed class WideBoardTests
 {
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 900)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1440)]
-    [InlineData(1440, 900)]
-    public void AWideWindowHasTheGridAtNearlyItsFullHeightWithEveryControlBesideIt(int width, int height)
+    [InlineData(1280, 720, 0.9)]
+    [InlineData(1600, 900, 0.9)]
+    [InlineData(1920, 1080, 0.9)]
+    [InlineData(2560, 1440, 0.9)]
+    [InlineData(1440, 900, 0.9)]
+    [InlineData(1280, 1024, 0.7)]
+    [InlineData(1001, 1000, 0.45)]
+    public void AWideWindowHasTheGridAtNearlyItsFullHeightWithEveryControlBesideIt(int width, int height, float least)
     {
         using var game = Playing(width, height, Puzzles.OpenTop);
 
         var grid = Grid();
 
-        Assert.InRange(grid.Height, 0.8f * height, height);
+        Assert.InRange(grid.Height, least * height, height);
         Assert.True(grid.X >= 0 && grid.Y >= 0, $"{grid} leaves the window");
         Assert.All(Controls(game), control => Assert.True(control.Transform.ScreenRect.X >= grid.Max.X,
             $"{control} at {control.Transform.ScreenRect} is not beside {grid}"));
@@ -64,10 +66,12 @@ public sealed class WideBoardTests
         }
     }
 
-    [Fact]
-    public void WhatOpensOverAWideBoardLeavesTheGridInViewAndTheControlsOutOfReach()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    public void WhatOpensOverAWideBoardLeavesTheGridInViewAndTheControlsOutOfReach(int width, int height)
     {
-        using var game = Playing(1920, 1080, Puzzles.Without(0, 1, 27));
+        using var game = Playing(width, height, Puzzles.Without(0, 1, 27));
         var grid = Grid();
         var keys = game.BoardScreen.GoNumbers.Select(key => key.Transform.ScreenRect.Center).ToList();
 

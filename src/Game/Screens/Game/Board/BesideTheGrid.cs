@@ -1,10 +1,11 @@
 namespace Sudoku.Game;
 
 /// <summary>
-/// On a screen over the board that fills the game area: keeps one of its objects over the board's column of controls, so
-/// that the grid stays in view. That is the middle of a tall area, and the side of a wide one.
+/// On a screen over the board that fills the game area: keeps one of its objects, as large as a column, over the board's
+/// column of controls, so that the grid stays in view. That is the middle of a tall area, and the side of a wide one.
 /// </summary>
-public sealed class BesideTheGrid(Transform target) : Component
+/// <param name="pivot">The point of the object that keeps its place when the column is drawn smaller.</param>
+public sealed class BesideTheGrid(Transform target, Alignment pivot = Alignment.Center) : Component
 {
     protected override void OnEnable() => Follow();
 
@@ -14,7 +15,8 @@ public sealed class BesideTheGrid(Transform target) : Component
     {
         var area = Transform.Size;
         if (area.X <= 0 || area.Y <= 0) return;
-        var side = BoardArrangement.For(area).Side;
-        target.MoveTo(Place.At(side.X, side.Y, side.Width, side.Height));
+        var shares = BoardArrangement.For(area);
+        target.MoveTo(shares.IsWide ? shares.SidePlace(pivot) : Kit.Column);
+        target.LocalScale = new Vector3(shares.SideScale, shares.SideScale, 1);
     }
 }

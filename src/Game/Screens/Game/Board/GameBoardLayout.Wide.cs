@@ -41,7 +41,7 @@ internal static partial class GameBoardLayout
         Transform footer) : Component
     {
         private bool? _isWide;
-        private Rect _grid;
+        private BoardArrangement _shares;
 
         protected override void OnEnable() => Arrange();
 
@@ -53,13 +53,14 @@ internal static partial class GameBoardLayout
             if (area.X <= 0 || area.Y <= 0) return;
             var shares = BoardArrangement.For(area);
             if (shares.IsWide != _isWide) Swap(shares.IsWide);
-            if (shares.Grid == _grid) return;
-            _grid = shares.Grid;
+            if (shares == _shares) return;
+            _shares = shares;
 
             var centre = shares.Grid.Center - area / 2;
             grid.MoveTo(shares.IsWide ? Place.Center(GridSize, GridSize, centre.X, centre.Y) : ColumnGridPlace);
             grid.LocalScale = new Vector3(shares.GridScale, shares.GridScale, 1);
-            column.MoveTo(shares.IsWide ? Place.At(shares.Side.X, shares.Side.Y, shares.Side.Width, shares.Side.Height) : Kit.Column);
+            column.MoveTo(shares.IsWide ? shares.SidePlace(Alignment.Center) : Kit.Column);
+            column.LocalScale = new Vector3(shares.SideScale, shares.SideScale, 1);
         }
 
         private void Swap(bool isWide)

@@ -13,7 +13,7 @@ internal static class SmartTipsDialogLayout
     public static SceneObject Build()
     {
         var sheet = new Sheet("SmartTipsDialog", Tone.Clear, wide: true);
-        sheet.Root.Add(new BesideTheGrid(sheet.Slide));
+        sheet.Root.Add(new BesideTheGrid(sheet.Slide, Alignment.Bottom));
         sheet.Root.Add(new Entrance(sheet.Root.Add<CanvasGroup>()));
         var holder = sheet.Content.Child("Pages", Kit.Band(424));
         var pages = Enumerable.Range(0, PageCount).Select(index => AddPage(holder, index)).ToArray();
