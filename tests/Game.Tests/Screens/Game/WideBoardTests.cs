@@ -91,6 +91,22 @@ public sealed class WideBoardTests
     }
 
     [Fact]
+    public void AToastOverAWideBoardKeepsOffTheGridAndIsCentredAgainOnOtherScreens()
+    {
+        using var game = Playing(1920, 1080, Puzzles.OpenTop);
+        var grid = Grid();
+
+        Assert.All(new[] { true, false }, onBoard =>
+        {
+            CommonTip.Show("A toast");
+            game.Host.Wait(1.2);
+            var pill = CommonTip.Ins.Content.Transform.ScreenRect;
+            Assert.True(onBoard ? !pill.Overlaps(grid) : MathF.Abs(pill.Center.X - 960) < 1, $"the toast is at {pill}");
+            game.Host.Press(Key.Escape);
+        });
+    }
+
+    [Fact]
     public void OtherScreensAreAColumnDownTheMiddleWithThePageColourBeside()
     {
         using var game = Playing(1920, 1080, Puzzles.OpenTop);

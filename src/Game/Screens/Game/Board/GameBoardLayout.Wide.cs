@@ -35,7 +35,10 @@ internal static partial class GameBoardLayout
         return new Place(min, max, new Vector2(KeyMargin), new Vector2(-KeyMargin));
     }
 
-    /// <summary>Lays the board out again whenever the game area changes shape, as when a window is resized.</summary>
+    /// <summary>
+    /// Lays the board out again whenever the game area changes shape, as when a window is resized. While the board is
+    /// shown, toasts appear over its column of controls, as they do over the top of a tall board, and not over the grid.
+    /// </summary>
     private sealed class Arrangement(
         Transform background, Transform column, Transform grid, Transform[] masks, Transform tools, MyButton[] keys,
         Transform footer) : Component
@@ -43,9 +46,21 @@ internal static partial class GameBoardLayout
         private bool? _isWide;
         private BoardArrangement _shares;
 
-        protected override void OnEnable() => Arrange();
+        private static Transform? Toasts => ModTip.Ins?.Transform;
+
+        protected override void OnEnable()
+        {
+            _shares = default;
+            Arrange();
+        }
 
         protected override void OnResize() => Arrange();
+
+        protected override void OnDisable()
+        {
+            Toasts?.MoveTo(Place.Fill());
+            Toasts?.LocalScale = Vector3.One;
+        }
 
         private void Arrange()
         {
@@ -61,6 +76,8 @@ internal static partial class GameBoardLayout
             grid.LocalScale = new Vector3(shares.GridScale, shares.GridScale, 1);
             column.MoveTo(shares.IsWide ? shares.SidePlace(Alignment.Center) : Kit.Column);
             column.LocalScale = new Vector3(shares.SideScale, shares.SideScale, 1);
+            Toasts?.MoveTo(shares.IsWide ? shares.SidePlace(Alignment.Center) : Place.Fill());
+            Toasts?.LocalScale = column.LocalScale;
         }
 
         private void Swap(bool isWide)
