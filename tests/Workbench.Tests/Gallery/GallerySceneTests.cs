@@ -11,7 +11,7 @@ public sealed class GallerySceneTests
     public void EverySceneHasANameOfItsOwnAndIsDrawnWithoutAnException(string name)
     {
         var scene = Assert.Single(GalleryScene.All, scene => scene.Name == name);
-        using var session = new Session(new SessionSettings { Console = scene.Console });
+        using var session = new Session(scene.For(new SessionSettings()));
 
         scene.Show(session, Theme.Night);
         session.Host.Paint();

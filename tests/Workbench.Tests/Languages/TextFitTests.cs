@@ -40,7 +40,7 @@ public sealed partial class TextFitTests
 
     void Visit(GalleryScene scene, SessionSettings settings)
     {
-        using var session = new Session(settings);
+        using var session = new Session(scene.For(settings));
         scene.Show(session, Theme.Day);
         session.Host.Step();
         Texts().ForEach(Inspect);

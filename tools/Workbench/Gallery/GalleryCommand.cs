@@ -54,7 +54,7 @@ public static class GalleryCommand
     /// <returns>The errors on the way. The picture is taken even so, since it shows how far the scene got.</returns>
     private static List<LogEntry> Draw(GalleryScene scene, Theme theme, SessionSettings settings, string file)
     {
-        using var session = new Session(settings with { Console = scene.Console });
+        using var session = new Session(scene.For(settings));
         try
         {
             scene.Show(session, theme);

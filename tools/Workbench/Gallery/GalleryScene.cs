@@ -21,10 +21,16 @@ public sealed record GalleryScene(string Name, Action<Session> Arrange)
     /// <summary>Whether the game is started with the developer console.</summary>
     public bool Console { get; init; }
 
+    /// <summary>The window's size, when the scene is about one; otherwise the session's.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
     /// <summary>Whether the picture waits for animations to end; off for a scene that chooses its own moment.</summary>
     public bool Settles { get; init; } = true;
 
-    /// <summary>Brings a session that has just started, with <see cref="Console"/> as this scene asks, to the scene.</summary>
+    /// <summary>The settings of a session for this scene: <paramref name="settings"/>, with what the scene asks for.</summary>
+    public SessionSettings For(SessionSettings settings) => settings with { Console = Console, Size = Size ?? settings.Size };
+
+    /// <summary>Brings a session that has just started <see cref="For"/> this scene to the scene.</summary>
     public void Show(Session session, Theme theme)
     {
         Client.Ins.Game.colorIndex = (int)theme;

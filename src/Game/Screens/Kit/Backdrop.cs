@@ -1,14 +1,18 @@
 namespace Sudoku.Game;
 
 /// <summary>
-/// The canvas that everything is shown on: a 9:16 game area, with panels in the page colour where the window is wider or
-/// taller. It is built detached, so that the scene can put its modules on the layers before <see cref="Root"/> is added.
+/// The canvas that everything is shown on: a game area from 9:16 to <see cref="Widest"/>, with panels in the page colour
+/// where the window is taller or wider still. Most screens are a 9:16 column down its middle; the game board uses the
+/// width. It is built detached, so that the scene can put its modules on the layers before <see cref="Root"/> is added.
 /// </summary>
 /// <param name="Screens">The layer for the screen stack.</param>
 /// <param name="Tips">The layer for the toast, over all screens.</param>
 public sealed record Backdrop(SceneObject Root, SceneObject Screens, SceneObject Tips, SceneObject LoadingCover)
 {
     private static readonly Vector2 Reference = new(Kit.Width, Kit.Height);
+
+    /// <summary>The widest of desktop displays; beyond it the board would only stand further from its tools.</summary>
+    private static readonly Vector2 Widest = new(21, 9);
 
     public static Backdrop Build()
     {
@@ -21,7 +25,7 @@ public sealed record Backdrop(SceneObject Root, SceneObject Screens, SceneObject
         {
             Canvas = canvas,
             Tall = Reference,
-            Wide = Reference,
+            Wide = Widest,
             LeftEdge = Edge("LeftEdge", Alignment.BottomLeft, Alignment.TopLeft),
             RightEdge = Edge("RightEdge", Alignment.BottomRight, Alignment.TopRight),
             TopEdge = Edge("TopEdge", Alignment.TopLeft, Alignment.TopRight),

@@ -17,17 +17,27 @@ public static partial class Kit
     /// <summary>How far past the game area a band goes that has to reach the edges of any window.</summary>
     public const float VeilReach = 10 * Height;
 
-    /// <summary>The detached root of a screen's layout. It stops the pointer, so nothing under an open screen can be reached.</summary>
-    public static SceneObject Screen(string name, Tone background = Tone.Clear)
+    /// <summary>
+    /// The detached root of a screen's layout: a column of the canvas's width down the middle of the game area, with nothing
+    /// drawn beside it, or with <paramref name="wide"/> the whole game area. It stops the pointer everywhere, so nothing under
+    /// an open screen can be reached.
+    /// </summary>
+    public static SceneObject Screen(string name, Tone background = Tone.Clear, bool wide = false)
     {
-        var root = new SceneObject(name, Place.Fill());
+        var root = new SceneObject(name, wide ? Place.Fill() : Column);
         var isVeil = background == Tone.Scrim;
         root.Add<Image>().Toned(isVeil ? Tone.Clear : background);
+        if (!wide) root.Add<Clip>();
 
         // A veil dims the panels beside the game area too.
-        if (isVeil) root.Box("Veil", Place.Fill(-VeilReach), Tone.Scrim).Owner.Add<Unclipped>();
+        var beyond = root.Box(isVeil ? "Veil" : "Beyond", Place.Fill(-VeilReach), isVeil ? Tone.Scrim : Tone.Clear);
+        beyond.Hittable = true;
+        beyond.Owner.Add<Unclipped>();
         return root;
     }
+
+    /// <summary>The canvas's width, centred, from the top of its parent to the bottom.</summary>
+    public static Place Column => new(new(0.5f, 0), new(0.5f, 1), new(-Width / 2, 0), new(Width / 2, 0));
 
     extension(SceneObject parent)
     {

@@ -3,9 +3,10 @@ namespace Sudoku.Game;
 /// <summary>A card across the bottom of the screen, as high as its content.</summary>
 public sealed class Sheet
 {
-    public Sheet(string name, Tone backdrop = Tone.Scrim, float spacing = 24)
+    /// <param name="wide">For a sheet whose screen reaches across the whole game area, to place <see cref="Slide"/> itself.</param>
+    public Sheet(string name, Tone backdrop = Tone.Scrim, float spacing = 24, bool wide = false)
     {
-        Root = Kit.Screen(name, backdrop);
+        Root = Kit.Screen(name, backdrop, wide);
 
         // A full-screen holder rests at local (0, 0), so a screen can slide the sheet in by moving it there.
         Slide = Root.Child("Content", Place.Fill()).Transform;

@@ -72,13 +72,13 @@ internal static partial class GameBoardLayout
 
     private static MyButton[] AddPad(SceneObject root)
     {
-        var pad = root.Child("Pad", Place.Top(1612, 168, margin: 23));
+        var pad = root.Child("Pad", ColumnPad);
         return [.. Enumerable.Range(1, Side).Select(number => AddKey(pad, number))];
     }
 
     private static MyButton AddKey(SceneObject pad, int number)
     {
-        var slot = pad.Child($"Slot{number}", Place.Column(number - 1, Side, margin: 4));
+        var slot = pad.Child($"Slot{number}", ColumnKey(number));
         var face = slot.Child($"Number{number}", Place.Fill()).Add(new Image { Radius = 24 }).Owner;
         face.Label("Text", Place.Fill(), Digit).Value = number.ToString();
         face.Add<AutoAudioBtn>();

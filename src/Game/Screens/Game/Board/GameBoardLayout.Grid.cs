@@ -5,8 +5,8 @@ internal static partial class GameBoardLayout
     private const int Side = BlockManager.Side;
     private const int BoxSide = 3;
     private const float Cell = 114;
-    private const float GridSize = Side * Cell;
-    private const float GridTop = 300;
+    private const float GridSize = BoardArrangement.ColumnGrid;
+    private const float GridTop = BoardArrangement.ColumnGridTop;
     private const float FrameLine = 11;
     private const float NotePitch = 35;
 
@@ -16,16 +16,19 @@ internal static partial class GameBoardLayout
 
     private static readonly TextStyle Digit = new(72, FontWeight.Regular, Tone.Own);
 
-    /// <summary>In drawing order: the masks, the cells in their box groups, the lines, the pulses and a hint's frames.</summary>
-    private static void AddGrid(SceneObject root, BlockManager board)
+    /// <summary>
+    /// In drawing order: the masks over the column's controls, the cells in their box groups, the lines, the pulses and a
+    /// hint's frames.
+    /// </summary>
+    private static (Transform Grid, Transform[] Masks) AddGrid(SceneObject root, SceneObject controls, BlockManager board)
     {
         board.GoMasks =
         [
-            root.Box("MaskTop", Place.Top(0, GridTop), Tone.Mask).Hidden().Owner,
-            root.Box("MaskBottom", Place.Fill(0, GridTop + GridSize, 0, 0), Tone.Mask).Hidden().Owner,
+            controls.Box("MaskTop", ColumnMaskTop, Tone.Mask).Hidden().Owner,
+            controls.Box("MaskBottom", ColumnMaskBottom, Tone.Mask).Hidden().Owner,
         ];
 
-        var grid = root.Child("Grid", Place.TopCenter(GridTop, GridSize, GridSize));
+        var grid = root.Child("Grid", ColumnGridPlace);
         var groups = Enumerable.Range(0, Side).Select(box => grid.Child($"{box}", Place.Fill())).ToArray();
         grid.GridLines(Side);
         var frames = grid.Child("Frames", Place.Fill());
@@ -38,6 +41,8 @@ internal static partial class GameBoardLayout
         }
 
         board.goFrames = [Frame("Row", Side, 1), Frame("Column", 1, Side), Frame("Box", BoxSide, BoxSide), Frame("Cell", 1, 1)];
+
+        return (grid.Transform, [.. board.GoMasks.Select(mask => mask.Transform)]);
 
         SceneObject Frame(string name, int across, int down)
         {

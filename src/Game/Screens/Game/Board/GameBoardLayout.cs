@@ -1,6 +1,9 @@
 namespace Sudoku.Game;
 
-/// <summary>From the top: corner icons, a line of captions, the grid, the tools, the pad and the auto-complete button.</summary>
+/// <summary>
+/// From the top: corner icons, a line of captions, the grid, the tools, the pad and the auto-complete button. In a wide
+/// window the grid stands on the left and the rest, with the pad in three rows, in a column beside it.
+/// </summary>
 internal static partial class GameBoardLayout
 {
     private const float AutoCompleteWidth = Kit.Width / 2;
@@ -13,15 +16,18 @@ internal static partial class GameBoardLayout
 
     public static SceneObject Build()
     {
-        var root = Kit.Screen("GameBoard", Tone.Own);
+        var root = Kit.Screen("GameBoard", wide: true);
+        var background = root.Box("ImgBackGround", Kit.Column, Tone.Own);
+        var column = root.Child("Column", Kit.Column);
+        column.Add<Clip>();
         var board = root.Add(new BlockManager { Controls = root.Add<CanvasGroup>() });
         root.Add<InputManager>();
         root.Add<AlgorithmManager>();
         root.Add(new ThemeManager { changeColorGroup = Palette.Each(Colors), FontSizes = TextSizes });
 
-        var status = root.Child("Status", Place.Top(205, 80, margin: 32));
+        var status = column.Child("Status", Place.Top(205, 80, margin: 32));
         var kind = status.Child("Kind", Place.Left(0, 300, 80)).AsRow(spacing: 10, Alignment.Left);
-        var tools = root.Child("BtnBottom", Place.Top(1372, 210)).AsRow();
+        var tools = column.Child("BtnBottom", ColumnTools).AsRow();
         var undo = AddTool(tools, "BtnRevoke", Icons.Undo);
         var erase = AddTool(tools, "BtnErase", Icons.Erase);
         var quickNote = AddTool(tools, "BtnQuickNote", Icons.QuickNote);
@@ -32,11 +38,11 @@ internal static partial class GameBoardLayout
         var (quickNoteCount, quickNoteRefill) = AddBadges(quickNote, "Note", "TxtQuickCount");
         var (hintCount, hintRefill) = AddBadges(hint, "Tips", "TxtTipsCount");
         quickNoteRefill.Text.Value = $"+{GameBoard.QuickNoteRefill}";
-        var keys = AddPad(root);
+        var keys = AddPad(column);
 
         var screen = root.Add(new GameBoard
         {
-            ImgBackGround = root.Require<Image>(),
+            ImgBackGround = background,
             ImgCup = kind.Icon("ImgCup", Place.Center(46, 46), Icons.Cup, Tone.Gold).Hidden(),
             TxtGameType = kind.Label("TxtGameType", Place.Center(244, 60), Status.Left),
             TxtMistake = status.Label("TxtMistake", Place.Center(400, 60), Status),
@@ -58,12 +64,12 @@ internal static partial class GameBoardLayout
             ImgAdsTips = hintRefill.Pill,
             TxtTipsADSCount = hintRefill.Text,
             GoNumbers = [.. keys.Select(key => key.Owner)],
-            btnAutoComplete = AddAutoComplete(root),
+            btnAutoComplete = AddAutoComplete(column),
         });
 
-        root.IconButton("BtnToMainBoard", Page.LeftCorner, Icons.Back).AnsweringEscape().Clicked += screen.OnBtnToMainBoardClick;
-        root.IconButton("BtnChangeTheme", Page.RightCorner(1), Icons.Theme).Clicked += screen.OnBtnChangeThemeClick;
-        root.IconButton("BtnSetting", Page.RightCorner(), Icons.Settings).Clicked += screen.OnBtnSettingClick;
+        column.IconButton("BtnToMainBoard", Page.LeftCorner, Icons.Back).AnsweringEscape().Clicked += screen.OnBtnToMainBoardClick;
+        column.IconButton("BtnChangeTheme", Page.RightCorner(1), Icons.Theme).Clicked += screen.OnBtnChangeThemeClick;
+        column.IconButton("BtnSetting", Page.RightCorner(), Icons.Settings).Clicked += screen.OnBtnSettingClick;
         status.IconButton("BtnPause", Place.Right(-32, 120, 120), Icons.Pause, Tone.Muted, size: 56)
             .Clicked += screen.OnBtnPauseClick;
         undo.Button.Clicked += screen.OnBtnRevokeClick;
@@ -74,14 +80,16 @@ internal static partial class GameBoardLayout
         screen.btnAutoComplete.Clicked += screen.OnAutoCompleteClick;
         foreach (var key in keys) key.Clicked += () => screen.OnBtnNumberClick(key.ClickNumber);
 
-        AddGrid(root, board);
+        var (grid, masks) = AddGrid(root, column, board);
+        root.Add(new Arrangement(background.Transform, column.Transform, grid, masks, tools.Transform, keys,
+            screen.btnAutoComplete.Transform.Parent!));
         return root;
     }
 
     /// <summary>It waits unseen, centred on the right edge; sliding in by its own width centres it under the pad.</summary>
     private static Button AddAutoComplete(SceneObject root)
     {
-        var strip = root.Child("Footer", Place.Bottom(FooterMargin, Kit.CompactButtonHeight));
+        var strip = root.Child("Footer", ColumnFooter);
         var place = Place.Right(-AutoCompleteWidth / 2, AutoCompleteWidth, Kit.CompactButtonHeight);
         var button = strip.PrimaryButton("btnAutoComplete", "GAMEBOARD_AUTO_COMPLETE", place);
         button.Interactable = false;

@@ -1,6 +1,9 @@
 namespace Sudoku.Game;
 
-/// <summary>A sheet that ends below the board, with no veil of its own: the board is masked by the demonstration.</summary>
+/// <summary>
+/// A sheet that ends below the board, or lies beside it in a wide window, with no veil of its own: the board is masked by
+/// the demonstration.
+/// </summary>
 internal static class SmartTipsDialogLayout
 {
     private const int PageCount = 3;
@@ -9,7 +12,8 @@ internal static class SmartTipsDialogLayout
 
     public static SceneObject Build()
     {
-        var sheet = new Sheet("SmartTipsDialog", Tone.Clear);
+        var sheet = new Sheet("SmartTipsDialog", Tone.Clear, wide: true);
+        sheet.Root.Add(new BesideTheGrid(sheet.Slide, Alignment.Bottom));
         sheet.Root.Add(new Entrance(sheet.Root.Add<CanvasGroup>()));
         var holder = sheet.Content.Child("Pages", Kit.Band(424));
         var pages = Enumerable.Range(0, PageCount).Select(index => AddPage(holder, index)).ToArray();

@@ -1,6 +1,6 @@
 namespace Sudoku.Game;
 
-/// <summary>A card over the board's header, so that the whole board and the pad stay in view as they change.</summary>
+/// <summary>A card over the board's header, so that the whole grid and the pad stay in view as they change.</summary>
 internal static class ColorChangeDialogLayout
 {
     private const float Swatch = 124;
@@ -18,10 +18,12 @@ internal static class ColorChangeDialogLayout
 
     public static SceneObject Build()
     {
-        var root = Kit.Screen("ColorChangeDialog");
+        var root = Kit.Screen("ColorChangeDialog", wide: true);
         var outside = root.Child("Outside", Place.Fill());
         outside.Add(new Image { Color = Color.Clear });
-        var card = root.Card("BG", Place.Top(30, 250, margin: 25), Tone.Own);
+        var column = root.Child("Column", Kit.Column);
+        root.Add(new BesideTheGrid(column.Transform));
+        var card = column.Card("BG", Place.Top(30, 250, margin: 25), Tone.Own);
         card.Hittable = true;
         card.Owner.Card("Outline", Place.Fill(), Tone.Line).Stroke = 3;
         root.Add(new Entrance(root.Add<CanvasGroup>(), card.Transform));
