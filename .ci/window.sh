@@ -12,7 +12,7 @@ if [[ $sudoku == *.exe ]]; then
   program=("$wine" "$sudoku")
   # Wine ends a process at once on SIGTERM and SIGHUP; SIGINT reaches it as Ctrl+C does a console.
   quit_signals=(INT) quit_signal=INT
-  # A Windows process takes Wine about two seconds more to end.
+  # On a display with no window manager, Wine takes two seconds to take a window down.
   ends_within=5
 fi
 
