@@ -1,12 +1,24 @@
 # shellcheck shell=bash
 # What a test needs to drive the published game in a real window, on a display and in a folder of its own.
-# Set `sudoku` to the program's absolute path, then source this file.
+# Set `sudoku` to the program's absolute path, then source this file. A Windows build (a .exe) is run under Wine.
 
 scratch=$(mktemp -d)
 game='' window='' passed=0
 
+program=("$sudoku") quit_signals=(TERM INT HUP) quit_signal=TERM ends_within=2
+if [[ $sudoku == *.exe ]]; then
+  # Debian's wine64 keeps its programs out of the PATH.
+  wine=/usr/lib/wine/wine64 wineserver=/usr/lib/wine/wineserver64
+  program=("$wine" "$sudoku")
+  # Wine ends a process at once on SIGTERM and SIGHUP; SIGINT reaches it as Ctrl+C does a console.
+  quit_signals=(INT) quit_signal=INT
+  # On a display with no window manager, Wine takes two seconds to take a window down.
+  ends_within=5
+fi
+
 clean_up() {
   local running
+  [[ -z ${wine-} ]] || "$wineserver" -k 2>/dev/null || true
   mapfile -t running < <(jobs -p)
   ((${#running[@]} == 0)) || kill "${running[@]}" 2>/dev/null || true
   wait
@@ -44,12 +56,21 @@ start_display() {
   DISPLAY=:$(<display)
   export DISPLAY SDL_AUDIO_DRIVER=dummy
   unset WAYLAND_DISPLAY
+  [[ -z ${wine-} ]] || start_wine
+}
+
+# A prefix of its own, made before the clock of any check runs. Its installers of other runtimes are left out, since
+# they would ask to download them, and a crash ends the process rather than waiting in the debugger.
+start_wine() {
+  export WINEPREFIX=$scratch/wine WINEDEBUG=-all WINELOADER=$wine
+  WINEDLLOVERRIDES='mscoree,mshtml=' "$wine" wineboot --init >/dev/null 2>&1 || fail "Wine makes its prefix"
+  export WINEDLLOVERRIDES='mshtml=;winedbg.exe=d'
 }
 
 # start_game OPTIONS...: its standard error goes to the file `errors`.
 start_game() {
   # A shell makes its background jobs deaf to SIGINT.
-  env --default-signal "$sudoku" --data-dir data --lang en --size 540x960 "$@" 2>errors &
+  env --default-signal "${program[@]}" --data-dir data --lang en --size 540x960 "$@" 2>errors &
   game=$!
 }
 
@@ -61,14 +82,14 @@ is_painted() {
 
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
 
-# quits_on SIGNAL: with exit code 0, within two seconds, and with no error to its name.
+# quits_on SIGNAL: with exit code 0, within `ends_within` seconds, and with no error to its name.
 quits_on() {
-  kill -s "$1" "$game" && within 2 has_ended && wait "$game" && [[ ! -s errors ]]
+  kill -s "$1" "$game" && within "$ends_within" has_ended && wait "$game" && [[ ! -s errors ]]
 }
 
 # quits_on_close: as quits_on, for the close button of the window's frame.
 quits_on_close() {
-  "$here/close-window" "$window" && within 2 has_ended && wait "$game" && [[ ! -s errors ]]
+  "$here/close-window" "$window" && within "$ends_within" has_ended && wait "$game" && [[ ! -s errors ]]
 }
 
 # refuses WORDS COMMAND...: it fails, and says one line that has those words.
