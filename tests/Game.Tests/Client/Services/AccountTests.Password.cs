@@ -48,6 +48,20 @@ public sealed partial class AccountTests
         Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password) || text.Contains("an0ther+pw"));
     }
 
+    [Fact]
+    public void AStoreThatHangsDoesNotHoldUpTheQuit()
+    {
+        _secrets.Outage = Outage.Hangs;
+        using var server = AccountServer(hasCard: true);
+        using var game = OpenLogin(server);
+        SignIn(game);
+
+        var quitting = System.Diagnostics.Stopwatch.StartNew();
+        game.Relaunch();
+
+        Assert.InRange(quitting.Elapsed.TotalSeconds, 0, AccountPassword.PatienceAtQuit + 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
