@@ -78,8 +78,8 @@ public static class AccountPassword
     }
 
     /// <summary>
-    /// Moves a password that the preferences hold into the store. The preferences lose it once the store has it, and
-    /// also when there is no store: then it serves this run only.
+    /// Moves a password that the preferences hold into the store. The preferences, and the copies kept of them when they
+    /// were damaged, lose it once the store has it, and also when there is no store: then it serves this run only.
     /// </summary>
     public static void MoveOutOfPreferences(string user, string key)
     {
@@ -87,11 +87,11 @@ public static class AccountPassword
         var password = PlayerPrefsAES.GetString(key, "");
         if (user.Length == 0 || password.Length == 0)
         {
-            PlayerPrefsAES.DeleteKey(key);
+            PlayerPrefsAES.EraseKey(key);
             return;
         }
 
-        Keep(user, password, settled: () => PlayerPrefsAES.DeleteKey(key));
+        Keep(user, password, settled: () => PlayerPrefsAES.EraseKey(key));
     }
 
     /// <summary>Runs one call of the store after the calls before it, and answers on the main thread.</summary>
