@@ -69,6 +69,7 @@ internal static class DesktopHost
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
+        signals.Arm();
         while (!Application.QuitRequested && !signals.Received)
         {
             var now = Stopwatch.GetTimestamp();

@@ -9,15 +9,22 @@ internal sealed class QuitSignals : IDisposable
 
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _received;
+    private volatile bool _armed;
 
     public QuitSignals() => _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
 
     public bool Received => _received;
+
+    /// <summary>
+    /// From now on the loop is there to notice a signal. Before, a signal ends the process as it would have without us:
+    /// the start may hang in a library, on a session bus that never answers, and must still be ended.
+    /// </summary>
+    public void Arm() => _armed = true;
 
     public void Dispose()
     {
         foreach (var registration in _registrations) registration.Dispose();
     }
 
-    private void Receive(PosixSignalContext signal) => signal.Cancel = _received = true;
+    private void Receive(PosixSignalContext signal) => signal.Cancel = _received = _armed;
 }

@@ -4,7 +4,7 @@ namespace Sudoku.Engine.Hosting;
 
 /// <summary>
 /// Keeps a failure that repeats from filling the log: the first one is written in full, and the same text again only
-/// once a minute, as one line with a count of those that were left out.
+/// once a minute, as one line with a count of those that were left out since the time it was last written.
 /// </summary>
 public sealed class LogThrottle(TimeProvider clock)
 {
@@ -37,6 +37,8 @@ public sealed class LogThrottle(TimeProvider clock)
         _seen[entry.Text] = (now, 0);
         var line = entry.Text.AsSpan()[..Math.Max(entry.Text.IndexOf('\n'), 0)].TrimEnd();
         if (line.IsEmpty) line = entry.Text;
-        return string.Create(CultureInfo.InvariantCulture, $"{line} (again, and {last.LeftOut} more like it in the minute before)");
+        // The ones left out may lie long before this one, right after the last that was written.
+        var since = TimeZoneInfo.ConvertTime(last.Written, clock.LocalTimeZone);
+        return string.Create(CultureInfo.InvariantCulture, $"{line} (again, and {last.LeftOut} more like it since {since:HH:mm:ss})");
     }
 }

@@ -37,6 +37,45 @@ public static class Preferences
 
     public static void Delete(string key) => _changed |= Values.Remove(key);
 
+    /// <summary>
+    /// Deletes the entry, and takes it out of the copies of the damaged store that are kept beside it: a secret that has
+    /// moved elsewhere must not stay behind in a copy.
+    /// </summary>
+    public static void Erase(string key)
+    {
+        Delete(key);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(_path)) ?? ".";
+        foreach (var copy in Directory.EnumerateFiles(folder, Path.GetFileName(_path) + DataFile.DamagedMark + "*"))
+        {
+            try
+            {
+                EraseFrom(copy, key);
+            }
+            catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)
+            {
+                // A copy that is not a store holds no entries to take out.
+            }
+        }
+    }
+
+    private static void EraseFrom(string copy, string key)
+    {
+        if (DataFile.Read(copy, MaxBytes) is not { } bytes) return;
+        using var document = JsonDocument.Parse(bytes);
+        if (document.RootElement.ValueKind is not JsonValueKind.Object) return;
+        if (!document.RootElement.EnumerateObject().Any(member => member.NameEquals(key))) return;
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var member in document.RootElement.EnumerateObject())
+                if (!member.NameEquals(key)) member.WriteTo(writer);
+            writer.WriteEndObject();
+        }
+
+        AtomicFile.Write(copy, text.WrittenSpan, flushToDisk: true, ownerOnly: true);
+    }
+
     /// <summary>Writes the store now, if it has changed. A failure is logged and the values stay in memory.</summary>
     public static void Save()
     {

@@ -35,9 +35,23 @@ public sealed class AssetBundle : IDisposable
     /// <summary>What makes the downloaded resource unfit; null when nothing does.</summary>
     internal static string? Flaw(object downloaded, object? packaged) =>
         Checks.Select(check => check(downloaded, packaged)).FirstOrDefault(flaw => flaw is not null)
-        ?? (packaged is TextAsset { Text: var table } && IsJson(table) && downloaded is TextAsset { Text: var text } && !IsJson(text)
-            ? "it is not JSON, as the packaged resource is"
+        ?? (packaged is TextAsset { Text: var table } && JToken.OptParse(table) is { } shape && downloaded is TextAsset { Text: var text }
+            ? ShapeFlaw(shape, JToken.OptParse(text), "it")
             : null);
+
+    /// <summary>
+    /// A downloaded table is read as the packaged one is, so it must have each member that an object of the packaged one
+    /// has, of the same kind; what lies inside arrays is left to the reader.
+    /// </summary>
+    private static string? ShapeFlaw(JToken packaged, JToken? downloaded, string where)
+    {
+        if (downloaded is null) return "it is not JSON, as the packaged resource is";
+        if (downloaded.IsNone) return $"{where} is missing";
+        if (downloaded.Type != packaged.Type) return $"{where} is of the kind {downloaded.Type} where the packaged resource has {packaged.Type}";
+        if (packaged is not JObject members) return null;
+        return members.Members.Select(member => ShapeFlaw(member.Value, downloaded[member.Key], $"\"{member.Key}\""))
+            .FirstOrDefault(flaw => flaw is not null);
+    }
 
     public void Dispose() => _zip.Dispose();
 
@@ -47,8 +61,6 @@ public sealed class AssetBundle : IDisposable
 
     private IEnumerable<ZipArchiveEntry> Named(string name) =>
         _zip.Entries.Where(entry => entry.Name == name || Path.GetFileNameWithoutExtension(entry.Name) == name);
-
-    private static bool IsJson(string text) => JToken.OptParse(text) is not null;
 
     /// <exception cref="InvalidDataException">The entry is damaged or would unpack beyond the bound.</exception>
     private static object? Decode(ZipArchiveEntry entry)

@@ -14,6 +14,9 @@ public static class PlayerPrefsAES
 
     public static void DeleteKey(string key) => Preferences.Delete(MD5Util.GetMD5(key));
 
+    /// <summary>Deletes the entry, also from the copies of damaged preferences that are kept beside them.</summary>
+    public static void EraseKey(string key) => Preferences.Erase(MD5Util.GetMD5(key));
+
     public static void SetString(string key, string value) =>
         Preferences.SetString(MD5Util.GetMD5(key), AESUtil.DefaultEncrypt(value));
 

@@ -33,9 +33,26 @@ public sealed class ApplicationTests : IDisposable
         var failures = lines.Where(line => line.Contains("No space left", StringComparison.Ordinal)).ToList();
         Assert.Equal(10, failures.Count);
         Assert.EndsWith("Cannot save: No space left on device", failures[0]);
-        Assert.EndsWith("Cannot save: No space left on device (again, and 19 more like it in the minute before)", failures[1]);
+        Assert.EndsWith($"Cannot save: No space left on device (again, and 19 more like it since {failures[0][11..19]})", failures[1]);
         Assert.Equal(11, lines.Count(line => line.Contains("at the place", StringComparison.Ordinal) || line.Contains("No space", StringComparison.Ordinal)));
         Assert.Equal(200, lines.Count(line => line.Contains(" step ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheCountOfARepeatedFailureSaysWhenThoseLeftOutBegan()
+    {
+        Log.Error("Cannot save: No space left on device");
+        _app.Host.Wait(1);
+        Log.Error("The partner platform cannot be reached");
+        Log.Error("Cannot save: No space left on device");
+        _app.Host.Wait(3600);
+        Log.Error("Cannot save: No space left on device");
+        Application.Stop();
+
+        var lines = File.ReadAllLines(Path.Combine(_app.Folder, "game.log")).Where(line => line.Contains(" Error ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.EndsWith("The partner platform cannot be reached", lines[1]);
+        Assert.EndsWith($"Cannot save: No space left on device (again, and 1 more like it since {lines[0][11..19]})", lines[2]);
     }
 
     [Theory]

@@ -48,6 +48,20 @@ public sealed partial class AccountTests
         Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password) || text.Contains("an0ther+pw"));
     }
 
+    [Fact]
+    public void AStoreThatHangsDoesNotHoldUpTheQuit()
+    {
+        _secrets.Outage = Outage.Hangs;
+        using var server = AccountServer(hasCard: true);
+        using var game = OpenLogin(server);
+        SignIn(game);
+
+        var quitting = System.Diagnostics.Stopwatch.StartNew();
+        game.Relaunch();
+
+        Assert.InRange(quitting.Elapsed.TotalSeconds, 0, AccountPassword.PatienceAtQuit + 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -66,6 +80,26 @@ public sealed partial class AccountTests
         Assert.Equal(hasStore ? [Password, Password] : [Password], server.Requests.Select(request => request.Form("pwd")));
         Assert.Equal(hasStore, _secrets.Passwords.ContainsKey(User));
         Assert.DoesNotContain(PreferenceTexts(game), text => text.Contains(Password));
+    }
+
+    [Fact]
+    public void APasswordLeavesTheCopyKeptOfDamagedPreferencesToo()
+    {
+        using var server = AccountServer(hasCard: true);
+        using var game = server.Start("AccountHost", _secrets);
+        PlayerPrefsAES.SetString(TRPassLogin.TRPASS_USERNAME, User);
+        PlayerPrefsAES.SetString(TRPassLogin.TRPASS_PASSWORD, Password);
+        var preferences = Path.Combine(game.Folder, "preferences.json");
+
+        game.Relaunch(meanwhile: () => File.WriteAllText(preferences, File.ReadAllText(preferences).Replace("{", "{\"odd\": 5,")));
+        Launcher.Launch(credentials: _secrets);
+        game.Host.WaitFor(() => !PlayerPrefsAES.hasKey(TRPassLogin.TRPASS_PASSWORD));
+        game.Host.Step();
+
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
+        Assert.Equal(Password, _secrets.Passwords[User]);
+        Assert.Contains(User, PreferenceTexts(kept));
+        Assert.DoesNotContain(PreferenceTexts(kept).Concat(PreferenceTexts(preferences)), text => text.Contains(Password));
     }
 
     private static void SignIn(TestGame game)
@@ -87,10 +121,14 @@ public sealed partial class AccountTests
     }
 
     /// <summary>Every value of the preferences file, deciphered wherever the key that ships with the game can.</summary>
-    private static string[] PreferenceTexts(TestGame game)
+    private static string[] PreferenceTexts(TestGame game) => PreferenceTexts(Path.Combine(game.Folder, "preferences.json"));
+
+    private static string[] PreferenceTexts(string path)
     {
-        using var file = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(game.Folder, "preferences.json")));
-        return [.. file.RootElement.EnumerateObject().Select(entry => Decipher(entry.Value.GetString() ?? ""))];
+        using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+        return [.. file.RootElement.EnumerateObject().Select(entry => entry.Value.ValueKind is JsonValueKind.String
+            ? Decipher(entry.Value.GetString()!)
+            : entry.Value.GetRawText())];
 
         static string Decipher(string value)
         {

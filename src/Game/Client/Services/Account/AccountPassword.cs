@@ -10,6 +10,12 @@ public static class AccountPassword
     /// <summary>Seconds that the store may take to answer before it counts as absent until the game ends.</summary>
     public const double TimeOut = 5;
 
+    /// <summary>
+    /// Seconds that the quit waits for the store to take a password just given. A store that answers at all does so in
+    /// far less, and one that hangs must not keep the window from closing.
+    /// </summary>
+    public const double PatienceAtQuit = 1;
+
     private static (string User, string Password)? _known;
     private static bool _storeFailed;
     private static bool _toldOfNoStore;
@@ -19,7 +25,7 @@ public static class AccountPassword
     static AccountPassword() => Application.ShutDown += () =>
     {
         // A password that has just been typed should not be lost because the game was closed at once.
-        _queue.Wait(TimeSpan.FromSeconds(TimeOut));
+        _queue.Wait(TimeSpan.FromSeconds(PatienceAtQuit));
         (Store, _known, _storeFailed, _toldOfNoStore, _queue) = (null, null, false, false, Task.CompletedTask);
         _run++;
     };
@@ -72,8 +78,8 @@ public static class AccountPassword
     }
 
     /// <summary>
-    /// Moves a password that the preferences hold into the store. The preferences lose it once the store has it, and
-    /// also when there is no store: then it serves this run only.
+    /// Moves a password that the preferences hold into the store. The preferences, and the copies kept of them when they
+    /// were damaged, lose it once the store has it, and also when there is no store: then it serves this run only.
     /// </summary>
     public static void MoveOutOfPreferences(string user, string key)
     {
@@ -81,11 +87,11 @@ public static class AccountPassword
         var password = PlayerPrefsAES.GetString(key, "");
         if (user.Length == 0 || password.Length == 0)
         {
-            PlayerPrefsAES.DeleteKey(key);
+            PlayerPrefsAES.EraseKey(key);
             return;
         }
 
-        Keep(user, password, settled: () => PlayerPrefsAES.DeleteKey(key));
+        Keep(user, password, settled: () => PlayerPrefsAES.EraseKey(key));
     }
 
     /// <summary>Runs one call of the store after the calls before it, and answers on the main thread.</summary>
