@@ -92,12 +92,14 @@ public sealed partial class AccountTests
         Assert.Equal(LocalizedUtil.T("GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK_1"), Toast);
     }
 
-    [Fact]
-    public void ARefusalIsShownAsOneShortPlainLine()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1L << 32)]
+    public void ARefusalIsShownAsOneShortPlainLine(long code)
     {
         using var game = new TestGame();
 
-        TRPassLogin.RequestCallback(null, new JObject { ["code"] = 3, ["msg"] = Rant }.ToString());
+        TRPassLogin.RequestCallback(null, new JObject { ["code"] = code, ["msg"] = Rant }.ToString());
 
         Assert.Equal((RantExcerpt, false), (Toast, CommonTip.Ins.Content.ReadsMarkup));
     }

@@ -92,7 +92,8 @@ public static partial class TRPassLogin
     /// <summary>Shows a refusal as a toast, in the service's words or else as <paramref name="refusal"/>.</summary>
     private static bool Succeeded(JObject reply, string step, string refusal)
     {
-        var code = reply["code"].OptInt(NoCode);
+        // A number cut to fit could read as success.
+        var code = reply["code"] is { IsNumber: true } number ? number.GetWholeInt() ?? NoCode : reply["code"].OptInt(NoCode);
         Trace($"{step}: {code}");
         if (code != SuccessCode) CommonTip.Show(ServiceText.Excerpt(reply["msg"].OptString(refusal)));
         return code == SuccessCode;

@@ -60,7 +60,7 @@ public sealed class TarvoAds
         try
         {
             if (JObject.OptParse(text, def: null) is not { } reply) onDone(false, null, "返回值为空");
-            else if (reply["code"].AsInt() == SuccessCode) onDone(true, reply["data"], "");
+            else if (reply["code"].AsWholeInt() == SuccessCode) onDone(true, reply["data"], "");
             else onDone(false, null, ServiceText.Excerpt(reply["msg"].AsString()));
         }
         catch (Exception exception)
