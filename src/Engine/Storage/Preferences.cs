@@ -127,10 +127,10 @@ public static class Preferences
                 else odd.Add(member.Name);
             }
 
-            // The others are sound: they are written back without the odd ones, and the file as it was is kept.
+            // The others are sound: they are written back without the odd ones, and a copy of the file as it was is kept.
             if (odd.Count == 0) return;
             _changed = true;
-            SetAside($"the value of \"{string.Join("\", \"", odd)}\" is not a text");
+            KeepDamaged($"the value of \"{string.Join("\", \"", odd)}\" is not a text");
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {

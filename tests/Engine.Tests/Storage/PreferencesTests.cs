@@ -23,7 +23,6 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("{\"Vol\": \"0.5\", \"cut")]
     [InlineData("[]")]
-    [InlineData("{\"Vol\": {}}")]
     public void ADamagedStoreIsSetAsideAndStartsEmpty(string damaged)
     {
         _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, damaged));
@@ -38,6 +37,9 @@ public sealed class PreferencesTests : IDisposable
     {
         const string Odd = "{\"UDID\": \"abc\", \"Vol\": 0.5}";
         _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, Odd));
+
+        // Until the store is written back, and should that fail, the file keeps every sound entry where it is.
+        Assert.Equal(Odd, File.ReadAllText(FilePath));
         _app.Host.Step();
 
         Assert.Equal("abc", Preferences.GetString("UDID"));
