@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sudoku.Game;
 
 /// <summary>
@@ -56,10 +58,10 @@ internal sealed class GameRecordCopy(GameData game)
     public bool Matches(GameData record) =>
         (record.LevelType, record.DailyLevelType, record.Mistake, record.IsNote) == (_copy.LevelType, _copy.DailyLevelType, _copy.Mistake, _copy.IsNote)
         && BitConverter.SingleToInt32Bits(record.Time) == BitConverter.SingleToInt32Bits(_copy.Time)
-        && Same(record.BlockDatas, _copy.BlockDatas, Same)
-        && Same(record.InputStack, _copy.InputStack, (a, b) => (a.BlockId, a.InputModel) == (b.BlockId, b.InputModel) && Same(a.BlockData, b.BlockData))
-        && Same(record.NoteStack, _copy.NoteStack, (a, b) => a.InputStackStep == b.InputStackStep && a.BlockIDs.SequenceEqual(b.BlockIDs))
-        && Same(record.QuickStack, _copy.QuickStack, (a, b) => Same(a.BlockDatas, b.BlockDatas, (x, y) => x.Key == y.Key && Same(x.Value, y.Value)));
+        && SameCells(record.BlockDatas, _copy.BlockDatas)
+        && SameSteps(record.InputStack, _copy.InputStack)
+        && SameClearedNotes(record.NoteStack, _copy.NoteStack)
+        && SameQuickNotes(record.QuickStack, _copy.QuickStack);
 
     private static Stack<T>? CopyOf<T>(Stack<T>? steps, Func<T, T> copy)
     {
@@ -70,21 +72,65 @@ internal sealed class GameRecordCopy(GameData game)
         return copied;
     }
 
-    private static bool Same(BlockData a, BlockData b) =>
-        (a.Answer, a.PlayerAnswer, a.IsPreNumber) == (b.Answer, b.PlayerAnswer, b.IsPreNumber) && a.HintNums.AsSpan().SequenceEqual(b.HintNums);
-
-    /// <summary>Whether both are missing, or both hold equal items in the same order.</summary>
-    private static bool Same<T>(IReadOnlyCollection<T>? a, IReadOnlyCollection<T>? b, Func<T, T, bool> same)
+    // Plain loops over the collections' own enumerators: most saves compare every record, and none of them differs.
+    private static bool SameCells(List<BlockData> a, List<BlockData> b)
     {
-        if (a is null || b is null) return a is null && b is null;
         if (a.Count != b.Count) return false;
-        using var theirs = b.GetEnumerator();
-        foreach (var item in a)
+        for (var i = 0; i < a.Count; i++)
+            if (!Same(a[i], b[i])) return false;
+        return true;
+    }
+
+    private static bool SameSteps(Stack<InputStep>? a, Stack<InputStep>? b)
+    {
+        if (a is null || b is null || a.Count != b.Count) return a is null && b is null;
+        var theirs = b.GetEnumerator();
+        foreach (var step in a)
         {
             theirs.MoveNext();
-            if (!same(item, theirs.Current)) return false;
+            var other = theirs.Current;
+            if (step.BlockId != other.BlockId || step.InputModel != other.InputModel || !Same(step.BlockData, other.BlockData)) return false;
         }
 
         return true;
     }
+
+    private static bool SameClearedNotes(Stack<NoteStep>? a, Stack<NoteStep>? b)
+    {
+        if (a is null || b is null || a.Count != b.Count) return a is null && b is null;
+        var theirs = b.GetEnumerator();
+        foreach (var step in a)
+        {
+            theirs.MoveNext();
+            var other = theirs.Current;
+            if (step.InputStackStep != other.InputStackStep || !CollectionsMarshal.AsSpan(step.BlockIDs).SequenceEqual(CollectionsMarshal.AsSpan(other.BlockIDs)))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool SameQuickNotes(Stack<QuickNoteStep>? a, Stack<QuickNoteStep>? b)
+    {
+        if (a is null || b is null || a.Count != b.Count) return a is null && b is null;
+        var theirs = b.GetEnumerator();
+        foreach (var step in a)
+        {
+            theirs.MoveNext();
+            var other = theirs.Current.BlockDatas;
+            if (step.BlockDatas.Count != other.Count) return false;
+            var cells = other.GetEnumerator();
+            foreach (var (id, cell) in step.BlockDatas)
+            {
+                cells.MoveNext();
+                if (id != cells.Current.Key || !Same(cell, cells.Current.Value)) return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Same(BlockData a, BlockData b) =>
+        a.Answer == b.Answer && a.PlayerAnswer == b.PlayerAnswer && a.IsPreNumber == b.IsPreNumber
+        && a.HintNums.AsSpan().SequenceEqual(b.HintNums);
 }

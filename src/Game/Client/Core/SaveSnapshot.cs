@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Sudoku.Game;
 
 /// <summary>
@@ -33,12 +31,13 @@ internal sealed class SaveSnapshot
     }
 
     /// <summary>The save's compact JSON text, in the bytes of the file.</summary>
+    /// <param name="writer">A compact writer, which this leaves holding the text.</param>
     /// <exception cref="JsonException">A number has no JSON form.</exception>
-    public byte[] Render()
+    public byte[] Render(JsonWriter writer)
     {
-        var writer = new JsonWriter();
+        writer.Reset();
         Write(writer, _save);
-        return Encoding.UTF8.GetBytes(writer.ToString());
+        return writer.ToUtf8();
     }
 
     private JNull Hold(GameRecordCopy copy)

@@ -26,6 +26,9 @@ internal sealed class SaveWriter(SaveFile file, bool inBackground, Action<SaveOu
 {
     private readonly object _gate = new();
     private readonly Queue<SaveOutcome> _done = [];
+
+    /// <summary>Kept from save to save, so that the room for a long text is made once.</summary>
+    private readonly JsonWriter _text = new();
     private SaveJob? _waiting;
     private bool _isWriting;
     private bool _isStopping;
@@ -114,7 +117,7 @@ internal sealed class SaveWriter(SaveFile file, bool inBackground, Action<SaveOu
         try
         {
             var isWritten = job.Snapshot is { } snapshot
-                ? file.Write(snapshot.Render(), job.Checkpoint, job.RealTime, job.Now, said)
+                ? file.Write(snapshot.Render(_text), job.Checkpoint, job.RealTime, job.Now, said)
                 : file.Clear(job.RealTime, job.Now, said);
             return new(job, isWritten, null, said);
         }
