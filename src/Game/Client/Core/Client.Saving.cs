@@ -20,7 +20,11 @@ public sealed partial class Client
     private SaveWriter Writer => _writer ??= new SaveWriter(_saveFile, Application.Host.WritesInBackground, Report);
 
     /// <summary>Logs a piece of the save that a module had to drop or default, and keeps the file as it was found.</summary>
-    public static void ReportDamage(string what) => (Current?._saveFile ?? new SaveFile()).ReportDamage(what);
+    public static void ReportDamage(string what)
+    {
+        if (Current is { } client) client._saveFile.ReportDamage(what);
+        else SaveFile.ReportDamageOfNoFile(what);
+    }
 
     /// <summary>As <see cref="SaveData"/>, but does nothing unless a client has finished starting up.</summary>
     public static void SaveProgress()

@@ -73,6 +73,9 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>Logs damage that was found in a state read from elsewhere than a file.</summary>
+    public static void ReportDamageOfNoFile(string what) => Log.Error(DamageLine(what));
+
     /// <summary>
     /// Writes the save, and at a checkpoint, or when the last renewal is half a minute old, gives the fallback the save
     /// before it. Each file is on the disk before this returns.
@@ -138,6 +141,8 @@ public sealed class SaveFile
         return bytes;
     }
 
+    private static string DamageLine(string what) => $"The save is damaged: {what}";
+
     private string PathOf(string file) => Path.Combine(_folder, file);
 
     private JObject Read(SaveReport report)
@@ -162,7 +167,7 @@ public sealed class SaveFile
         // What cannot be read as it lies is moved out of the save's way at once; there is nothing of it to copy.
         if (Refusal(path) is { } refusal)
         {
-            report.Error($"The save is damaged: \"{file}\" {refusal}");
+            report.Error(DamageLine($"\"{file}\" {refusal}"));
             if (!_quarantine.TryMoveAside(file, Clock.Now, report)) _unkept.Add(file);
             return null;
         }
@@ -200,7 +205,7 @@ public sealed class SaveFile
 
     private void ReportDamage(string what, SaveReport report)
     {
-        report.Error($"The save is damaged: {what}");
+        report.Error(DamageLine(what));
         if (_source is not null && !_quarantine.TryCopyAside(_source, Clock.Now, report)) _unkept.Add(_source);
         (_lastGood, _source) = (null, null);
     }
