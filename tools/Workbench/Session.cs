@@ -87,6 +87,7 @@ public sealed class Session : IDisposable
         {
             Language = _settings.Language,
             ScreenSize = _settings.Size,
+            WritesInBackground = _settings.WritesInBackground,
         });
 
     private void StartUp()

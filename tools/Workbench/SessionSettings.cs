@@ -17,4 +17,7 @@ public sealed record SessionSettings
 
     /// <summary>Whether the developer console is in the scene.</summary>
     public bool Console { get; init; }
+
+    /// <summary>Whether the save is written on a thread of its own, as in the window; by default at once.</summary>
+    public bool WritesInBackground { get; init; }
 }

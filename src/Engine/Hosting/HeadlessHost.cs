@@ -17,7 +17,15 @@ public sealed partial class HeadlessHost : IShell, ISoundOutput, IDisposable
     public HeadlessHost(string dataFolder, DateTime now, int seed = 1, Func<Host, Host>? adjust = null)
     {
         _clock = new SteppedClock { Now = now };
-        var host = new Host { DataFolder = dataFolder, Clock = _clock, Random = new Random(seed), Shell = this, Sound = this };
+        var host = new Host
+        {
+            DataFolder = dataFolder,
+            Clock = _clock,
+            Random = new Random(seed),
+            Shell = this,
+            Sound = this,
+            WritesInBackground = false,
+        };
         Application.Start(adjust?.Invoke(host) ?? host);
     }
 

@@ -25,4 +25,13 @@ public sealed record Host
     public Func<SocketsHttpHandler> Web { get; init; } = () => new SocketsHttpHandler();
 
     public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>The file operations of the writes that must outlast a power cut.</summary>
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>
+    /// Whether the save is turned into text and written on a thread of its own, so that no frame waits for the disk. A
+    /// headless host writes it at once, so that what is read straight after a save is what was saved.
+    /// </summary>
+    public bool WritesInBackground { get; init; } = true;
 }

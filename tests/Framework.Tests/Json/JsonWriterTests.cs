@@ -77,6 +77,33 @@ public sealed class JsonWriterTests
         Assert.Equal("[1]", writer.ToString());
     }
 
+    [Fact]
+    public void TextWrittenBeforeTakesThePlaceOfAValue()
+    {
+        var part = new JObject { ["b"] = new JArray { 1, "é" } }.ToString();
+        var writer = new JsonWriter();
+        writer.WriteArrayStart();
+        writer.Write(0);
+        writer.WriteJson(part);
+        writer.WriteObjectStart();
+        writer.WritePropertyName("c");
+        writer.WriteJson(part);
+        writer.WriteObjectEnd();
+        writer.WriteArrayEnd();
+
+        Assert.Equal(new JArray { 0, JObject.Parse(part), new JObject { ["c"] = JObject.Parse(part) } }.ToString(), writer.ToString());
+        Assert.Throws<JsonException>(() => writer.WriteJson(part));
+    }
+
+    [Fact]
+    public void TheBytesOfALongTextAreThoseOfItsString()
+    {
+        var writer = new JsonWriter { Validate = false };
+        for (var i = 0; i < 20_000; i++) writer.WriteJson(i % 7 == 0 ? "\"é😀\"" : "12");
+
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(writer.ToString()), writer.ToUtf8());
+    }
+
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(double.NegativeInfinity)]

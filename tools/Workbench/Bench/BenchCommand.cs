@@ -35,7 +35,8 @@ public static class BenchCommand
             var (output, errors) = (line.InvocationConfiguration.Output, line.InvocationConfiguration.Error);
             try
             {
-                var settings = options.Read(line) with { Size = line.GetValue(options.Size) ?? Size };
+                // The saves are timed as the window makes them.
+                var settings = options.Read(line) with { Size = line.GetValue(options.Size) ?? Size, WritesInBackground = true };
                 using var session = new Session(settings);
                 var run = new BenchRun(session, Math.Max(1, line.GetValue(samples)), line.GetValue(pictures));
                 if (line.GetValue(games) is > 0 and var count) run.Games(count);

@@ -4,10 +4,12 @@ namespace Sudoku.Workbench.Bench;
 
 public sealed partial class BenchRun
 {
+    private const string TapOnANumber = "a tap on a number, to its finished frame";
+
     /// <summary>Right digits, each taken back again, so that the board stays open and no move is a mistake.</summary>
     private void Taps()
     {
-        var tap = Add("a tap on a number, to its finished frame", "8 ms at p99");
+        var tap = Add(TapOnANumber, "8 ms at p99");
         Host.StartGame(LevelType.Expert);
         Settled();
         var open = Host.Board.GetAllBlankBlocks();

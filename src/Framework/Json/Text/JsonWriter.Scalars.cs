@@ -37,6 +37,12 @@ public sealed partial class JsonWriter
         else PutString(value);
     }
 
+    /// <summary>
+    /// Writes a value that is already compact JSON text, as it stands: a part of a document that was written before. The
+    /// text itself is not checked.
+    /// </summary>
+    public void WriteJson(string json) => Put(json);
+
     private void Put(ReadOnlySpan<char> scalar)
     {
         Begin(Piece.Value);

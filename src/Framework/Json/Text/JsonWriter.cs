@@ -69,6 +69,22 @@ public sealed partial class JsonWriter
     /// <summary>The text written so far.</summary>
     public override string ToString() => _text.ToString();
 
+    /// <summary>The text written so far, in UTF-8: for a long text, without making it a string first.</summary>
+    public byte[] ToUtf8()
+    {
+        var encoder = Encoding.UTF8.GetEncoder();
+        var count = 0;
+        foreach (var chunk in _text.GetChunks()) count += encoder.GetByteCount(chunk.Span, flush: false);
+        count += encoder.GetByteCount([], flush: true);
+        encoder.Reset();
+
+        var bytes = new byte[count];
+        var written = 0;
+        foreach (var chunk in _text.GetChunks()) written += encoder.GetBytes(chunk.Span, bytes.AsSpan(written), flush: false);
+        encoder.GetBytes([], bytes.AsSpan(written), flush: true);
+        return bytes;
+    }
+
     private void Open(char bracket, WriterContext inside)
     {
         Nesting.Enter(_outer.Count);

@@ -3,17 +3,28 @@ namespace Sudoku.Game;
 public sealed partial class Client
 {
     private readonly SaveFile _saveFile = new();
+    private readonly GameRecordCopies _gameRecords = new();
+    private SaveWriter? _writer;
     private int _openBatches;
     private SaveKind _due;
 
+    /// <summary>Whether the last save that was tried failed, which the player has been told.</summary>
+    private bool _isSaveFailing;
+
     /// <summary>Each kind also serves for those before it.</summary>
-    private enum SaveKind { None, Quick, Flushed }
+    private enum SaveKind { None, Quick, Checkpoint }
 
     /// <summary>The last failure to build a save.</summary>
     public Exception? exception { get; private set; }
 
+    private SaveWriter Writer => _writer ??= new SaveWriter(_saveFile, Application.Host.WritesInBackground, Report);
+
     /// <summary>Logs a piece of the save that a module had to drop or default, and keeps the file as it was found.</summary>
-    public static void ReportDamage(string what) => (Current?._saveFile ?? new SaveFile()).ReportDamage(what);
+    public static void ReportDamage(string what)
+    {
+        if (Current is { } client) client._saveFile.ReportDamage(what);
+        else SaveFile.ReportDamageOfNoFile(what);
+    }
 
     /// <summary>As <see cref="SaveData"/>, but does nothing unless a client has finished starting up.</summary>
     public static void SaveProgress()
@@ -21,14 +32,14 @@ public sealed partial class Client
         if (IsInited) Ins.SaveData();
     }
 
-    /// <summary>Saves and waits for the disk. Does nothing before start-up has finished.</summary>
+    /// <summary>Saves, and lets the fallback take the save before. Does nothing before start-up has finished.</summary>
     /// <param name="onDone">Never called.</param>
     public void Save(Action<Exception>? onDone = null)
     {
-        if (Inited) RequestSave(SaveKind.Flushed);
+        if (Inited) RequestSave(SaveKind.Checkpoint);
     }
 
-    /// <summary>Saves without waiting for the disk: quick enough for every move.</summary>
+    /// <summary>Saves: quick enough for every move, since the frame only takes what is to be written.</summary>
     public void SaveData() => RequestSave(SaveKind.Quick);
 
     /// <summary>
@@ -45,8 +56,11 @@ public sealed partial class Client
     public void ClearData()
     {
         Inited = false;
-        Attempt(_saveFile.Clear);
+        Attempt(() => Writer.Write(new SaveJob(Snapshot: null, Checkpoint: true, Frame.RealTime, Clock.Now)));
     }
+
+    /// <summary>Returns once every save that has been asked for is on the disk, or has failed.</summary>
+    public void WaitForDisk() => _writer?.WaitForDisk();
 
     private JObject LoadSave()
     {
@@ -60,6 +74,13 @@ public sealed partial class Client
         return save;
     }
 
+    /// <summary>Writes what is still waiting, before the process can end.</summary>
+    private void StopSaving()
+    {
+        _writer?.Dispose();
+        _writer = null;
+    }
+
     private void RequestSave(SaveKind kind)
     {
         if (kind > _due) _due = kind;
@@ -69,17 +90,10 @@ public sealed partial class Client
     private void WriteDueSave()
     {
         if (_openBatches > 0 || _due is SaveKind.None) return;
-        WriteSave(flush: _due is SaveKind.Flushed);
+        var checkpoint = _due is SaveKind.Checkpoint;
         _due = SaveKind.None;
+        Attempt(() => Writer.Write(new SaveJob(new SaveSnapshot(modList, _gameRecords), checkpoint, Frame.RealTime, Clock.Now)));
     }
-
-    private void WriteSave(bool flush) => Attempt(() =>
-    {
-        var save = new JObject();
-        foreach (var module in modList)
-            if (module.ToJsonKey() is { Length: > 0 } key && module.ToJsonValue() is { } state) save[key] = state;
-        if (_saveFile.Write(save.ToString(), flush)) Log.Message("[Save Data]");
-    });
 
     /// <summary>A save that fails must not take down the move that asked for it.</summary>
     private void Attempt(Action save)
@@ -93,6 +107,23 @@ public sealed partial class Client
             exception = failure;
             Log.Exception(failure);
         }
+    }
+
+    private void Report(SaveOutcome outcome)
+    {
+        outcome.Report.WriteToLog();
+        if (outcome.Failure is { } failure)
+        {
+            exception = failure;
+            Log.Exception(failure);
+        }
+
+        if (outcome.IsWritten && outcome.Job.Snapshot is not null) Log.Message("[Save Data]");
+
+        // A save that fails is retried by the next one, and the player hears of it once, and once more when it works again.
+        if (outcome.IsWritten != _isSaveFailing) return;
+        _isSaveFailing = !outcome.IsWritten;
+        if (!IsDestroyed) CommonTip.Show(LocalizedUtil.T(_isSaveFailing ? "SAVE_FAILING" : "SAVE_WORKING_AGAIN"));
     }
 
     private sealed class SaveBatch(Client client) : IDisposable

@@ -47,6 +47,7 @@ public sealed partial class Client : Component
 
     protected override void OnDestroy()
     {
+        StopSaving();
         foreach (var module in modList) module.Destroy();
         Config.Detach();
         if (Current == this) Current = null;

@@ -1,10 +1,12 @@
 using System.Buffers;
+using System.Text;
 
 namespace Sudoku.Game;
 
 /// <summary>
-/// The save on disk. It is replaced whole or not at all, an earlier good save lies beside it to fall back on, and a file
-/// that could not be read is never overwritten before its bytes are kept under another name.
+/// The save on disk. It is replaced whole or not at all and synced before the next save begins, an earlier good save lies
+/// beside it to fall back on, and a file that could not be read is never overwritten before its bytes are kept under
+/// another name. It is read on the main thread while the game starts, and written on the thread that writes the saves.
 /// </summary>
 public sealed class SaveFile
 {
@@ -13,12 +15,24 @@ public sealed class SaveFile
     public const string DamagedMark = ".damaged-";
     public const string SuccessorSuffix = ".next";
 
-    /// <summary>Quick saves are flushed this often, which bounds what a power cut can take.</summary>
-    private const double FlushIntervalSeconds = 30;
+    /// <summary>The largest save that is read: anything larger is taken for damage.</summary>
+    public const int LongestSave = 64 << 20;
+
+    /// <summary>The fallback takes the save before the latest at least this often.</summary>
+    private const double RenewalIntervalSeconds = 30;
 
     /// <summary>What a save is written in: printable ASCII, and the white space of a hand-formatted one.</summary>
     private static readonly SearchValues<char> Written = SearchValues.Create(
         "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
+
+    private static readonly byte[] Empty = "{}"u8.ToArray();
+
+    /// <summary>Keeps the start-up's reading apart from the writer's writing.</summary>
+    private readonly Lock _gate = new();
+
+    private readonly string _folder;
+    private readonly Disk _disk;
+    private readonly SaveQuarantine _quarantine;
 
     /// <summary>The files that have been neither read whole nor copied, and so must not be overwritten.</summary>
     private readonly HashSet<string> _unkept = [];
@@ -26,89 +40,182 @@ public sealed class SaveFile
     /// <summary>The file that the state was read from, for as long as it is neither kept nor replaced.</summary>
     private string? _source;
 
-    /// <summary>The sound text that was last read or written: the next fallback.</summary>
-    private string? _lastGood;
+    /// <summary>The sound bytes that were last read or written: the next fallback.</summary>
+    private byte[]? _lastGood;
 
-    private double _lastFlush = double.NegativeInfinity;
+    private double _lastRenewal = double.NegativeInfinity;
+
+    /// <summary>The save of the running application.</summary>
+    public SaveFile() : this(Application.PersistentFolder, Application.Host.Disk) { }
+
+    public SaveFile(string folder, Disk disk) => (_folder, _disk, _quarantine) = (folder, disk, new SaveQuarantine(folder, disk));
 
     /// <summary>The saved state; when that is unreadable the previous one, and failing that an empty one.</summary>
     public JObject Read()
     {
-        if (CacheFile.IsFileExist(Name)) return Read(Name) ?? Read(PreviousName) ?? [];
+        lock (_gate)
+        {
+            var report = new SaveReport();
+            var state = Read(report);
+            report.WriteToLog();
+            return state;
+        }
+    }
+
+    /// <summary>Logs what is wrong with the file that was read, and keeps one copy of it as it was found.</summary>
+    public void ReportDamage(string what)
+    {
+        lock (_gate)
+        {
+            var report = new SaveReport();
+            ReportDamage(what, report);
+            report.WriteToLog();
+        }
+    }
+
+    /// <summary>Logs damage that was found in a state read from elsewhere than a file.</summary>
+    public static void ReportDamageOfNoFile(string what) => Log.Error(DamageLine(what));
+
+    /// <summary>
+    /// Writes the save, and at a checkpoint, or when the last renewal is half a minute old, gives the fallback the save
+    /// before it. Each file is on the disk before this returns.
+    /// </summary>
+    /// <param name="realTime">The moment the save was asked for, in <see cref="Frame.RealTime"/>.</param>
+    /// <param name="now">The time that names the copy of a damaged file.</param>
+    /// <returns>Whether the file now holds the bytes.</returns>
+    internal bool Write(byte[] bytes, bool checkpoint, double realTime, DateTime now, SaveReport report)
+    {
+        lock (_gate)
+        {
+            checkpoint |= realTime - _lastRenewal >= RenewalIntervalSeconds;
+            if (!Replace(Name, bytes, now, report)) return false;
+            if (checkpoint)
+            {
+                Replace(PreviousName, _lastGood ?? bytes, now, report);
+                _lastRenewal = realTime;
+            }
+
+            (_lastGood, _source) = (bytes, null);
+            return true;
+        }
+    }
+
+    /// <summary>Empties the fallback too, so that no later damage brings the old state back.</summary>
+    /// <inheritdoc cref="Write"/>
+    internal bool Clear(double realTime, DateTime now, SaveReport report)
+    {
+        lock (_gate)
+        {
+            _lastGood = null;
+            return Write(Empty, checkpoint: true, realTime, now, report);
+        }
+    }
+
+    /// <summary>Whether anything at all has the name: a file, a folder, a link that leads nowhere.</summary>
+    internal static bool IsThere(string path) => (int)new FileInfo(path).Attributes != -1;
+
+    /// <summary>Why what has the name is no file that may be read; null when it is one.</summary>
+    /// <remarks>
+    /// A pipe or a device is never opened: nothing tells it from a file without opening it, but for its length of 0, which
+    /// no save has. A link is not followed, so that nothing outside the folder is read or moved for a save.
+    /// </remarks>
+    internal static string? Refusal(string path)
+    {
+        var entry = new FileInfo(path);
+        if (!IsThere(path)) return "is missing";
+        if (entry.LinkTarget is { } target) return $"is a link to {target}";
+        if (entry.Attributes.HasFlag(FileAttributes.Directory)) return "is a folder";
+        if (entry.Length == 0) return "is empty, or is a pipe or a device";
+        return entry.Length > LongestSave ? $"is larger than {LongestSave >> 20} MiB" : null;
+    }
+
+    /// <summary>The bytes of a file that may be read, read up to <see cref="LongestSave"/> at most.</summary>
+    /// <exception cref="IOException">It is no such file, or it cannot be read.</exception>
+    internal static byte[] ReadWhole(string path)
+    {
+        if (Refusal(path) is { } refusal) throw new IOException($"It {refusal}");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length is 0 or > LongestSave) throw new IOException("It is no file of a save's size");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static string DamageLine(string what) => $"The save is damaged: {what}";
+
+    private string PathOf(string file) => Path.Combine(_folder, file);
+
+    private JObject Read(SaveReport report)
+    {
+        if (IsThere(PathOf(Name))) return Read(Name, report) ?? Read(PreviousName, report) ?? [];
 
         // A save in a folder that is out of reach for the moment looks the same as none.
         _unkept.Add(Name);
 
         // Only a failure halfway through putting a damaged file aside leaves the fallback alone, and the next save would
         // overwrite it with a fresh state.
-        if (!CacheFile.IsFileExist(PreviousName)) return [];
-        Log.Error($"The save is missing, so {PreviousName} takes its place");
-        return Read(PreviousName) ?? [];
+        if (!IsThere(PathOf(PreviousName))) return [];
+        report.Error($"The save is missing, so {PreviousName} takes its place");
+        return Read(PreviousName, report) ?? [];
     }
 
-    /// <summary>Logs what is wrong with the file that was read, and keeps one copy of it as it was found.</summary>
-    public void ReportDamage(string what)
+    private JObject? Read(string file, SaveReport report)
     {
-        Log.Error($"The save is damaged: {what}");
-        if (_source is not null && !SaveQuarantine.TryCopyAside(_source)) _unkept.Add(_source);
-        (_lastGood, _source) = (null, null);
-    }
+        var path = PathOf(file);
+        if (!IsThere(path)) return null;
 
-    /// <returns>Whether the file now holds the text. A failure is logged.</returns>
-    public bool Write(string text, bool flush)
-    {
-        flush |= Frame.RealTime - _lastFlush >= FlushIntervalSeconds;
-        if (!Replace(Name, text, flush)) return false;
-
-        // The fallback is always flushed, so that one power cut cannot take both files.
-        if (flush)
+        // What cannot be read as it lies is moved out of the save's way at once; there is nothing of it to copy.
+        if (Refusal(path) is { } refusal)
         {
-            Replace(PreviousName, _lastGood ?? text, flush: true);
-            _lastFlush = Frame.RealTime;
+            report.Error(DamageLine($"\"{file}\" {refusal}"));
+            if (!_quarantine.TryMoveAside(file, Clock.Now, report)) _unkept.Add(file);
+            return null;
         }
 
-        (_lastGood, _source) = (text, null);
-        return true;
-    }
-
-    /// <summary>Empties the fallback too, so that no later damage brings the old state back.</summary>
-    public void Clear()
-    {
-        _lastGood = null;
-        Write("{}", flush: true);
-    }
-
-    private JObject? Read(string file)
-    {
-        if (!CacheFile.IsFileExist(file)) return null;
         try
         {
-            if (!CacheFile.Read(file, out var text)) throw new IOException("it cannot be opened");
-            var reader = new JsonReader(text) { TakesHugeIntegersAsDouble = true };
+            using var reader = new StreamReader(new MemoryStream(ReadWhole(path)), detectEncodingFromByteOrderMarks: true);
+            var text = reader.ReadToEnd();
+            var json = new JsonReader(text) { TakesHugeIntegersAsDouble = true };
 
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
-            if (JToken.ReadFrom(reader) is not JObject state || !reader.EndOfInput)
+            if (JToken.ReadFrom(json) is not JObject state || !json.EndOfInput)
                 throw new JsonException("it is not one JSON object");
-            (_lastGood, _source) = (text, file);
-            if (reader.MetRepeatedName) ReportDamage("a key is repeated");
+            (_lastGood, _source) = (Encoding.UTF8.GetBytes(text), file);
+            if (json.MetRepeatedName) ReportDamage("a key is repeated", report);
 
             // The writer escapes all else, so any other character is a damaged byte, perhaps in the middle of a text.
-            if (text.AsSpan().IndexOfAnyExcept(Written) >= 0) ReportDamage("it holds a character that no save is written with");
+            if (text.AsSpan().IndexOfAnyExcept(Written) >= 0) ReportDamage("it holds a character that no save is written with", report);
             return state;
         }
-        catch (Exception failure) when (failure is IOException or JsonException or InvalidCastException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            report.Exception(failure);
+            _source = file;
+            ReportDamage($"\"{file}\" cannot be read: it cannot be opened", report);
+            return null;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidCastException)
         {
             _source = file;
-            ReportDamage($"\"{file}\" cannot be read: {failure.Message}");
+            ReportDamage($"\"{file}\" cannot be read: {failure.Message}", report);
             return null;
         }
     }
 
-    private bool Replace(string file, string text, bool flush)
+    private void ReportDamage(string what, SaveReport report)
     {
-        var isReplaced = _unkept.Contains(file) && CacheFile.IsFileExist(file)
-            ? SaveQuarantine.TryReplace(file, text)
-            : CacheFile.Save(file, text, flush);
+        report.Error(DamageLine(what));
+        if (_source is not null && !_quarantine.TryCopyAside(_source, Clock.Now, report)) _unkept.Add(_source);
+        (_lastGood, _source) = (null, null);
+    }
+
+    private bool Replace(string file, byte[] bytes, DateTime now, SaveReport report)
+    {
+        var path = PathOf(file);
+        var isReplaced = _unkept.Contains(file) && IsThere(path)
+            ? _quarantine.TryReplace(file, bytes, now, report)
+            : report.Attempt(() => _disk.Replace(path, bytes));
         if (isReplaced) _unkept.Remove(file);
         return isReplaced;
     }

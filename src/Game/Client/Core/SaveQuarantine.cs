@@ -2,57 +2,68 @@ using System.Globalization;
 
 namespace Sudoku.Game;
 
-/// <summary>Keeps the bytes of a save file that could not be read, beside it and under a name with a time stamp.</summary>
-internal static class SaveQuarantine
+/// <summary>Keeps what lies in the place of a save file and cannot be read, beside it and under a name with a time stamp.</summary>
+internal sealed class SaveQuarantine(string folder, Disk disk)
 {
     /// <summary>Makes a copy, unless an earlier start has made the same one. The file itself stays where it is.</summary>
     /// <returns>False when the file cannot be opened or there is no room for the copy.</returns>
-    public static bool TryCopyAside(string file) => TryKeep(file, (path, aside) =>
+    public bool TryCopyAside(string file, DateTime now, SaveReport report) => TryKeep(file, now, report, (path, aside) =>
     {
-        var bytes = File.ReadAllBytes(path);
+        var bytes = SaveFile.ReadWhole(path);
         if (CopiesOf(file).FirstOrDefault(copy => Holds(copy, bytes)) is { } earlier) return earlier.FullName;
-        AtomicFile.Write(aside, bytes, flushToDisk: true);
+        disk.Replace(aside, bytes);
+        return aside;
+    });
+
+    /// <summary>Moves aside what has the name and is no file to read: a folder, a link, a pipe, a file too large.</summary>
+    /// <returns>False when it cannot be moved.</returns>
+    public bool TryMoveAside(string file, DateTime now, SaveReport report) => TryKeep(file, now, report, (path, aside) =>
+    {
+        disk.Rename(path, aside);
+        disk.SyncFolder(folder);
         return aside;
     });
 
     /// <summary>Moves the file aside once its successor is on the disk: with no file, the game would start afresh.</summary>
-    /// <returns>Whether the file now holds the text.</returns>
-    public static bool TryReplace(string file, string text)
+    /// <returns>Whether the file now holds the bytes.</returns>
+    public bool TryReplace(string file, byte[] bytes, DateTime now, SaveReport report)
     {
-        var successor = file + SaveFile.SuccessorSuffix;
-        return CacheFile.Save(successor, text, flushToDisk: true) && TryKeep(file, (path, aside) =>
+        var successor = Path.Combine(folder, file + SaveFile.SuccessorSuffix);
+        return report.Attempt(() => disk.Replace(successor, bytes)) && TryKeep(file, now, report, (path, aside) =>
         {
-            File.Move(path, aside);
-            File.Move(CacheFile.RootDir + successor, path);
+            disk.Rename(path, aside);
+            disk.Rename(successor, path);
+            disk.SyncFolder(folder);
             return aside;
         });
     }
 
     /// <param name="keep">Takes the file's path and an unused one, and gives the path at which the bytes are kept.</param>
-    private static bool TryKeep(string file, Func<string, string, string> keep)
+    private bool TryKeep(string file, DateTime now, SaveReport report, Func<string, string, string> keep)
     {
-        var path = CacheFile.RootDir + file;
+        var path = Path.Combine(folder, file);
         try
         {
-            Log.Message($"The damaged save is kept as {keep(path, UnusedPathBeside(path))}");
+            report.Message($"The damaged save is kept as {keep(path, UnusedPathBeside(path, now))}");
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} could not be kept: {failure.Message}");
+            report.Error($"{path} could not be kept: {failure.Message}");
             return false;
         }
     }
 
-    private static IEnumerable<FileInfo> CopiesOf(string file) =>
-        new DirectoryInfo(CacheFile.RootDir).EnumerateFiles($"{file}{SaveFile.DamagedMark}*");
+    // Only a file that can be read can hold the same bytes; a pipe that was moved aside is never opened.
+    private IEnumerable<FileInfo> CopiesOf(string file) =>
+        new DirectoryInfo(folder).EnumerateFiles($"{file}{SaveFile.DamagedMark}*").Where(copy => SaveFile.Refusal(copy.FullName) is null);
 
     private static bool Holds(FileInfo file, byte[] bytes) =>
-        file.Length == bytes.Length && File.ReadAllBytes(file.FullName).SequenceEqual(bytes);
+        file.Length == bytes.Length && SaveFile.ReadWhole(file.FullName).SequenceEqual(bytes);
 
-    private static string UnusedPathBeside(string path)
+    private static string UnusedPathBeside(string path, DateTime now)
     {
-        var wanted = string.Create(CultureInfo.InvariantCulture, $"{path}{SaveFile.DamagedMark}{Clock.Now:yyyyMMdd-HHmmss}");
+        var wanted = string.Create(CultureInfo.InvariantCulture, $"{path}{SaveFile.DamagedMark}{now:yyyyMMdd-HHmmss}");
         var unused = wanted;
         for (var copy = 2; File.Exists(unused); copy++) unused = $"{wanted}-{copy}";
         return unused;

@@ -13,6 +13,7 @@ public static class GMConsole
     /// <param name="onDone">Never called.</param>
     public static void ResetAll(Action? onDone = null)
     {
+        Client.Current?.WaitForDisk();
         CacheFile.Clear();
         if (Client.IsInited) Client.RestartGame();
     }

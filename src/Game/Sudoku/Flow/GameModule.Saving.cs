@@ -7,13 +7,26 @@ public sealed partial class GameModule
     /// <summary>The members of a saved game that hold what can be undone.</summary>
     private static readonly string[] UndoHistory = ["inputStack", "noteStack", "quickStack"];
 
+    private Func<GameData, JToken>? _writeGame;
+
     public string ToJsonKey() => "ModGame";
 
-    public JObject ToJsonValue()
+    public JObject ToJsonValue() => ToJsonValue(game => game.ToJson());
+
+    /// <summary>The saved state, in which each game's record is the node that <paramref name="record"/> makes of it.</summary>
+    internal JObject ToJsonValue(Func<GameData, JToken> record)
     {
         BlockManager.Ins?.WriteBack();
         PlayerPrefsAES.SetInt(ThemePreference, colorIndex);
-        return SaveForm.Write(Describe);
+        _writeGame = record;
+        try
+        {
+            return SaveForm.Write(Describe);
+        }
+        finally
+        {
+            _writeGame = null;
+        }
     }
 
     /// <summary>Takes the module's state from a whole save.</summary>
@@ -81,8 +94,9 @@ public sealed partial class GameModule
         form.Field("IsInGuiding", ref IsInGuiding);
     }
 
-    private static SaveCodec<GameData> SavedGame(Func<LevelType, bool> belongsHere) =>
-        new SaveCodec<GameData>(game => game.ToJson(), ReadGame).Where(game => belongsHere(game.LevelType) && game.IsSound);
+    private SaveCodec<GameData> SavedGame(Func<LevelType, bool> belongsHere) =>
+        new SaveCodec<GameData>(game => _writeGame?.Invoke(game) ?? game.ToJson(), ReadGame)
+            .Where(game => belongsHere(game.LevelType) && game.IsSound);
 
     // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
     private static GameData ReadGame(JToken node)

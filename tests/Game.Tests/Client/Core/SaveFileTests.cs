@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sudoku.Game.Tests;
 
 /// <summary>The player's IQ stands for the state: it is saved with the rest and nothing else changes it here.</summary>
@@ -175,6 +177,73 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(_game.DamagedFiles);
     }
 
+    public enum Oddity { Folder, Pipe, LinkToZeros, LinkToASaveOutside, TooLarge }
+
+    // None of them is opened, and so none can hang the start, fill the memory or be changed from here.
+    [Theory]
+    [InlineData(Oddity.Folder, false)]
+    [InlineData(Oddity.Pipe, false)]
+    [InlineData(Oddity.LinkToZeros, false)]
+    [InlineData(Oddity.LinkToASaveOutside, false)]
+    [InlineData(Oddity.TooLarge, false)]
+    [InlineData(Oddity.Pipe, true)]
+    [InlineData(Oddity.Folder, true)]
+    public void WhatIsNoFileToReadIsDamageThatIsMovedAsideAndTheGameStarts(Oddity oddity, bool asTheFallback)
+    {
+        SaveWith(101);
+        SaveWith(102);
+        var place = asTheFallback ? PreviousPath : _game.SavePath;
+        var outside = Path.Combine(_game.Folder, "outside");
+        File.WriteAllText(outside, """{"ModGame":{"IQ":5}}""");
+
+        // A pipe that is opened waits for a writer: this one comes after a while, and shows that somebody waited.
+        using var started = new ManualResetEventSlim();
+        var waitedForThePipe = false;
+        var watcher = new Thread(() =>
+        {
+            if (oddity is not Oddity.Pipe || started.Wait(TimeSpan.FromSeconds(5)) || !File.Exists(place)) return;
+            using var writer = new FileStream(place, FileMode.Open, FileAccess.Write);
+            waitedForThePipe = true;
+        });
+        watcher.Start();
+
+        _game.Restart(killed: true, () =>
+        {
+            if (asTheFallback) File.WriteAllText(_game.SavePath, "?");
+            File.Delete(place);
+            Plant(oddity, place, outside);
+        });
+        started.Set();
+        watcher.Join();
+
+        Assert.False(waitedForThePipe);
+        Assert.Equal(asTheFallback ? FreshIQ : 101, IQ);
+        Assert.Contains(_game.Errors, error => error.Contains("damaged") && error.Contains(Path.GetFileName(place)));
+        Assert.False(File.Exists(place) || Directory.Exists(place));
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(place)!, Path.GetFileName(place) + SaveFile.DamagedMark + "*"));
+
+        SaveWith(103);
+        SaveWith(104);
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, "?"));
+        Assert.Equal(103, IQ);
+        Assert.Equal("""{"ModGame":{"IQ":5}}""", File.ReadAllText(outside));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADraftIsMadeAnewAndNeverWrittenThroughALinkThatHasItsName(bool toAFile)
+    {
+        var outside = Path.Combine(_game.Folder, "outside");
+        if (toAFile) File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(_game.SavePath + AtomicFile.DraftSuffix, outside);
+
+        SaveWith(101);
+
+        Assert.Equal(101, _game.Saved.Get("ModGame.IQ").AsInt());
+        Assert.Equal(toAFile ? "mine" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+    }
+
     [Fact]
     public void ADraftLeftByAPowerCutIsIgnored()
     {
@@ -237,6 +306,28 @@ public sealed class SaveFileTests : IDisposable
 
         _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, "?"));
         Assert.Equal(FreshIQ, IQ);
+    }
+
+    private static void Plant(Oddity oddity, string place, string outside)
+    {
+        switch (oddity)
+        {
+            case Oddity.Folder:
+                File.WriteAllText(Directory.CreateDirectory(place).FullName + "/inside", "{}");
+                break;
+            case Oddity.Pipe:
+                using (var making = Process.Start("mkfifo", place)) making.WaitForExit();
+                break;
+            case Oddity.LinkToZeros:
+                File.CreateSymbolicLink(place, "/dev/zero");
+                break;
+            case Oddity.LinkToASaveOutside:
+                File.CreateSymbolicLink(place, outside);
+                break;
+            case Oddity.TooLarge:
+                using (var file = File.Create(place)) file.SetLength(SaveFile.LongestSave + 1L);
+                break;
+        }
     }
 
     private static void SaveWith(int iq)
