@@ -6,6 +6,9 @@ public sealed class Palette
     /// <summary>What a dimmed or faded text keeps against its ground: three to one, and a little over for the rounding in drawing.</summary>
     public const float FaintContrast = 3.1f;
 
+    /// <summary>What a text keeps against its ground: four and a half to one, and a little over for the rounding in drawing.</summary>
+    public const float TextContrast = 4.6f;
+
     private readonly int _index;
 
     private Palette(int index) => _index = index;

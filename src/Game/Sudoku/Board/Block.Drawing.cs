@@ -16,6 +16,9 @@ public sealed partial class Block
 
     private Timeline? _pulse;
 
+    /// <summary>The colour that a hint's demonstration has lit the cell in; none while it is masked or as it plays.</summary>
+    private Color? _guideLight;
+
     /// <summary>Follows from the selection alone; assigning it does nothing.</summary>
     public BlockState BlockState
     {
@@ -60,15 +63,26 @@ public sealed partial class Block
         foreach (var note in HintArry) note.FontSize = board.NoteSize;
     }
 
-    public void SetBgColorFromState() => ImgBlockBG.Color = ColorOf(BlockState);
+    public void SetBgColorFromState()
+    {
+        _guideLight = null;
+        ImgBlockBG.Color = ColorOf(BlockState);
+    }
 
-    /// <summary>For a hint's demonstration: fades to the colour of any state, which stands out from the mask.</summary>
+    /// <summary>
+    /// For a hint's demonstration: fades to the colour of any state, which stands out from the mask, and keeps what the
+    /// cell shows readable on it.
+    /// </summary>
     public void SetBgColorFromState(BlockState state)
     {
         IsGuide = true;
-        var color = state == BlockState.Mask ? board.MaskColor : ColorOf(state).StandingOutFrom(board.MaskColor, GuideContrast);
-        ImgBlockBG.ColorTo(color, GuideFadeSeconds);
+        _guideLight = state == BlockState.Mask ? null : ColorOf(state).StandingOutFrom(board.MaskColor, GuideContrast);
+        ImgBlockBG.ColorTo(_guideLight ?? board.MaskColor, GuideFadeSeconds);
+        TxtBlockCurNum.Color = Legible(TxtBlockCurNum.Color);
     }
+
+    /// <summary>For a hint's demonstration: writes a mark in that colour, or in one as near to it as reads on the cell.</summary>
+    public void ShowMark(string mark, Color color) => (TxtBlockCurNum.Value, TxtBlockCurNum.Color) = (mark, Legible(color));
 
     /// <summary>In number-first mode only the chosen digit is marked, whatever is selected.</summary>
     public void SetBgColorFromSetting()
@@ -83,7 +97,7 @@ public sealed partial class Block
         else SetFontColor(IsPlayerAnswerRight());
     }
 
-    public void SetFontColor(bool isRight) => TxtBlockCurNum.Color = isRight ? board.RightTxtColor : board.WrongTxtColor;
+    public void SetFontColor(bool isRight) => TxtBlockCurNum.Color = Legible(isRight ? board.RightTxtColor : board.WrongTxtColor);
 
     public void SetNoteFontColor()
     {
@@ -95,6 +109,7 @@ public sealed partial class Block
     public void OpenBlockMask()
     {
         Tween.KillAll(ImgBlockBG);
+        _guideLight = null;
         ImgBlockBG.Color = board.MaskColor;
     }
 
@@ -117,6 +132,12 @@ public sealed partial class Block
             .At(PulseFadesOutAt, ImgFrame.FadeTo(0, PulseFadeSeconds))
             .At(PulseEndsAt, () => ShowFrame(false));
     }
+
+    /// <summary>
+    /// A text colour as it stands, or, on a cell that a demonstration has lit, moved just far enough from it to be read: the
+    /// light that sets the cell off from the dark mask at night is too bright for the accent.
+    /// </summary>
+    private Color Legible(Color text) => _guideLight is { } light ? text.StandingOutFrom(light, Palette.TextContrast) : text;
 
     private void ShowFrame(bool shown) => _canvas.Enabled = ImgFrame.Active = shown;
 

@@ -130,7 +130,7 @@ public sealed partial class AlgorithmManager
     private void CrossOut(Block block)
     {
         block.GoHint.Active = false;
-        (block.TxtBlockCurNum.Value, block.TxtBlockCurNum.Color) = (RuledOutMark, Board.XTxtColor);
+        block.ShowMark(RuledOutMark, Board.XTxtColor);
         XBlocks.Add(block);
     }
 

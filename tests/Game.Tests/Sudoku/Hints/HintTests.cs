@@ -70,6 +70,34 @@ public sealed class HintTests
         }
     }
 
+    // Paging back runs the crossing out again on cells that are lit already.
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 1, 27)]
+    [InlineData(2, 0, 1)]
+    [InlineData(2, 0, 1, 27)]
+    [InlineData(2, 0, 3, 9, 21, 27, 35, 47)]
+    public void TheMarksAndTheAnswerOnTheLitCellsCanBeRead(int theme, params int[] blanks)
+    {
+        using var game = TestGame.Playing(Puzzles.Without(blanks));
+        game.Board.Theme.SetColor(theme);
+        var mask = Palette.Themes[theme].Mask;
+
+        var marks = new HashSet<string>();
+        game.Host.Tap("BtnTips");
+        foreach (var page in new[] { "BtnNext", "BtnNext", "BtnBack", "" })
+        {
+            game.Host.Wait(0.2);
+            var written = game.Board.Blocks.Where(cell => cell.ImgBlockBG.Color != mask && cell.TxtBlockCurNum.Value != "").ToList();
+            Assert.All(written, cell => Assert.True(cell.TxtBlockCurNum.Color.ContrastWith(cell.ImgBlockBG.Color) >= 4.5f,
+                $"\"{cell.TxtBlockCurNum.Value}\" in cell {cell.Id} is {cell.TxtBlockCurNum.Color.Hex} on {cell.ImgBlockBG.Color.Hex}."));
+            marks.UnionWith(written.Select(cell => cell.TxtBlockCurNum.Value));
+            if (page != "") game.Host.Tap(page);
+        }
+
+        Assert.Contains("1", marks);
+    }
+
     [Fact]
     public void AFlashUnderWayDoesNotPaintOverTheDemonstration()
     {
