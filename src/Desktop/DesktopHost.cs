@@ -13,11 +13,17 @@ internal static class DesktopHost
     private const int IconSize = 128;
     private const string AlreadyOpen = "Sudoku is already open, but its window could not be brought to the front.";
 
+    /// <summary>How long a copy that holds the folder may take to listen, and how often it is asked meanwhile.</summary>
+    private static readonly TimeSpan StartingCopyTime = TimeSpan.FromSeconds(3);
+
+    private static readonly TimeSpan AskAgainAfter = TimeSpan.FromMilliseconds(100);
+
     public static void Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
     {
-        using var signals = new QuitSignals();
+        // Quit signals are taken once the folder is had: a copy that only says that the game is open ends on them.
         using var folder = ClaimOrCallToFront(dataFolder);
         if (folder is null) return;
+        using var signals = new QuitSignals();
         using var window = new Window(size);
         using var speaker = new Speaker();
 
@@ -32,7 +38,7 @@ internal static class DesktopHost
             Sound = speaker,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
-        using var frontDoor = RunningCopy.Listen(folder.FullName, () => Application.Post(window.Raise));
+        using var frontDoor = RunningCopy.Listen(folder.FullName, window.AskToRaise);
 
         try
         {
@@ -49,19 +55,33 @@ internal static class DesktopHost
         }
     }
 
+    /// <summary>
+    /// A copy takes its folder before it opens its window, and listens for second launches only then, so one started a
+    /// moment after it, as by a double click, asks again for a while.
+    /// </summary>
     /// <returns>Null when the copy that holds the folder has been brought to the front instead.</returns>
     /// <exception cref="HostException">The folder cannot be had, and no copy that holds it answers.</exception>
     private static DataFolderClaim? ClaimOrCallToFront(string dataFolder)
     {
-        try
+        var started = Stopwatch.GetTimestamp();
+        while (true)
         {
-            return new DataFolderClaim(dataFolder);
-        }
-        catch (HostException taken) when (taken.IsFolderTaken)
-        {
-            if (RunningCopy.CallToFront(dataFolder)) return null;
-            Window.Tell(AlreadyOpen);
-            throw;
+            try
+            {
+                return new DataFolderClaim(dataFolder);
+            }
+            catch (HostException taken) when (taken.IsFolderTaken)
+            {
+                if (RunningCopy.CallToFront(dataFolder)) return null;
+                if (Stopwatch.GetElapsedTime(started) < StartingCopyTime)
+                {
+                    Thread.Sleep(AskAgainAfter);
+                    continue;
+                }
+
+                Window.Tell(AlreadyOpen);
+                throw;
+            }
         }
     }
 

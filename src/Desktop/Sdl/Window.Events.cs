@@ -36,6 +36,9 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_QUIT:
                 Application.Quit();
                 break;
+            case SDL_EVENT_USER when happened.user.code == RaiseCode:
+                Raise();
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 DropSurface();
                 Screen.Resize(happened.window.data1, happened.window.data2);

@@ -11,6 +11,9 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>Marks the event of <see cref="AskToRaise"/> among those that only wake the loop.</summary>
+    private const int RaiseCode = 1;
+
     private readonly SDL_Window* _window;
 
     /// <param name="size">Null for the size that suits the display.</param>
@@ -58,6 +61,17 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         SDL_ShowWindow(_window);
 
         static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
+    }
+
+    /// <summary>
+    /// Asks for <see cref="Raise"/> from any thread. The window's own events carry the request, since they are handled
+    /// while the game is minimised, when its frames are not run.
+    /// </summary>
+    public void AskToRaise()
+    {
+        var raise = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        raise.user.code = RaiseCode;
+        SDL_PushEvent(&raise);
     }
 
     /// <summary>Brings the window up from the taskbar, and in front of the others as far as the system allows.</summary>
