@@ -60,7 +60,7 @@ public sealed class KeyboardPlayTests
     }
 
     [Fact]
-    public void InNumberFirstModeADigitChoosesItsNumberAndArrowsOnlySelect()
+    public void InNumberFirstModeADigitChoosesItsNumberArrowsOnlySelectAndEnterTapsTheCell()
     {
         using var game = TestGame.Playing(Puzzles.OpenTop);
         Client.Ins.Player.IsSelectNumberFirst = true;
@@ -73,6 +73,10 @@ public sealed class KeyboardPlayTests
         Assert.Equal((true, 6, 1, 0), (input.IsNumberFirst, input.InputNumber, game.Board.CurSelectBlock?.Id, game.Board.Blocks[1].Digit));
         game.Host.Tap("Block5");
         Assert.Equal(6, game.Board.Blocks[5].Digit);
+
+        game.Host.Press(Key.Right);
+        game.Host.Press(Key.Enter);
+        Assert.Equal((6, 6), (game.Board.CurSelectBlock?.Id, game.Board.Blocks[6].Digit));
     }
 
     [Fact]

@@ -21,6 +21,10 @@ public sealed partial class GameBoard
         foreach (var (key, right, down) in ArrowKeys)
             if (Keyboard.WentDownOrRepeated(key) && MoveSelection(right, down)) Keyboard.TakePress(key);
 
+        // In number-first mode, where arrows only select, this is how the chosen number is entered.
+        if (Keyboard.WentDown(Key.Enter) && Board.CurSelectBlock is { } selected && Pointer.ClickAsTap(selected.BtnBlock.Owner))
+            Keyboard.TakePress(Key.Enter);
+
         foreach (var (key, tool) in ToolKeys)
             if (Keyboard.WentDown(key) && Pointer.ClickAsTap(GoFunctionBtns.First(button => button.Name == tool)))
                 Keyboard.TakePress(key);
