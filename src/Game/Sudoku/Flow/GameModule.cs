@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sudoku.Game;
 
 /// <summary>The state that all screens share: the running game, the saved games, the records and the day's flags.</summary>
@@ -14,10 +16,32 @@ public sealed partial class GameModule : BaseModule
     public int colorIndex;
     public int textSize;
 
+    private static int? _savedTheme;
+
+    static GameModule() => Application.ShutDown += () => _savedTheme = null;
+
     /// <summary>
-    /// The theme of the last save, which the preferences keep beside it: the screen is painted before the save is read.
+    /// The theme of the last save, which the preferences keep beside it: the screen is painted before the save is read. A
+    /// save from before the preferences kept it is looked into, once.
     /// </summary>
-    public static int SavedTheme => Math.Clamp(PlayerPrefsAES.GetInt(ThemePreference), 0, ThemeCount - 1);
+    public static int SavedTheme => _savedTheme ??= Math.Clamp(
+        PlayerPrefsAES.hasKey(ThemePreference) ? PlayerPrefsAES.GetInt(ThemePreference) : ThemeInSave(), 0, ThemeCount - 1);
+
+    /// <summary>The theme that the save on disk holds, read without a word to the log: the save's own reading reports it.</summary>
+    private static int ThemeInSave()
+    {
+        try
+        {
+            var path = System.IO.Path.Combine(Application.PersistentFolder, SaveFile.Name);
+            if (SaveFile.Refusal(path) is not null) return 0;
+            var save = JObject.OptParse(Encoding.UTF8.GetString(SaveFile.ReadWhole(path)));
+            return save["ModGame"].OptObject()["colorIndex"].GetWholeInt() ?? 0;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return 0;
+        }
+    }
 
     /// <summary>Whether the first-start question has been answered.</summary>
     public bool isFirstEnterGame;

@@ -17,13 +17,22 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheLoadingCoverIsInTheSavedThemeFromTheFirstFrame(int theme)
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void TheLoadingCoverIsInTheSavedThemeFromTheFirstFrame(int theme, bool isRemembered)
     {
         using var game = new TestGame();
         Client.Ins.Game.colorIndex = theme;
         game.Relaunch();
+
+        // As a save that was written before the preferences kept its theme.
+        if (!isRemembered)
+        {
+            PlayerPrefsAES.DeleteKey("SavedTheme");
+            game.Host.Step();
+            game.Relaunch(killed: true);
+        }
 
         Launcher.Launch(wrapDevice: game.Device.InFrontOf);
         List<Color> coverCorners = [];
