@@ -147,7 +147,12 @@ public sealed class SaveFile
 
     private JObject Read(SaveReport report)
     {
-        if (IsThere(PathOf(Name))) return Read(Name, report) ?? Read(PreviousName, report) ?? [];
+        if (IsThere(PathOf(Name)))
+        {
+            if (Read(Name, report) is not { } state) return Read(PreviousName, report) ?? [];
+            ClearTheFallbacksWay(report);
+            return state;
+        }
 
         // A save in a folder that is out of reach for the moment looks the same as none.
         _unkept.Add(Name);
@@ -157,6 +162,21 @@ public sealed class SaveFile
         if (!IsThere(PathOf(PreviousName))) return [];
         report.Error($"The save is missing, so {PreviousName} takes its place");
         return Read(PreviousName, report) ?? [];
+    }
+
+    /// <summary>
+    /// Moves aside a folder that has the name of the fallback or of its draft. The fallback is read only when the save
+    /// cannot be, so nothing else would see it, and every write of the fallback would fail, told to the log alone.
+    /// </summary>
+    private void ClearTheFallbacksWay(SaveReport report)
+    {
+        foreach (var file in (string[])[PreviousName, PreviousName + AtomicFile.DraftSuffix])
+        {
+            var entry = new DirectoryInfo(PathOf(file));
+            if (!entry.Exists || entry.LinkTarget is not null) continue;
+            report.Error(DamageLine($"\"{file}\" is a folder"));
+            _quarantine.TryMoveAside(file, Clock.Now, report);
+        }
     }
 
     private JObject? Read(string file, SaveReport report)

@@ -229,6 +229,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("""{"ModGame":{"IQ":5}}""", File.ReadAllText(outside));
     }
 
+    // Beside a save that reads well, the fallback is never read: a folder in its way would go unseen, and no save have one.
+    [Theory]
+    [InlineData(SaveFile.PreviousName)]
+    [InlineData(SaveFile.PreviousName + ".new")]
+    public void AFolderInTheWayOfTheFallbackIsMovedAsideAtTheStart(string blocked)
+    {
+        SaveWith(101);
+        var path = Path.Combine(_game.Folder, "data", blocked);
+        _game.Restart(killed: true, () =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        Assert.Contains(_game.Errors, error => error.Contains("damaged") && error.Contains($"\"{blocked}\" is a folder"));
+        Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(path)!, blocked + SaveFile.DamagedMark + "*"));
+
+        SaveWith(102);
+        SaveWith(103);
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, "?"));
+        Assert.Equal(102, IQ);
+        Assert.Empty(_game.TakeExceptions());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
