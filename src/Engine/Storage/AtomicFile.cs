@@ -11,8 +11,12 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = false, bool ownerOnly = false)
     {
         var draft = path + DraftSuffix;
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
         if (ownerOnly && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // A draft that a crash left behind, or a link planted in its name, is removed and never written through: the draft
+        // is always a file of its own, made with the mode asked for.
+        File.Delete(draft);
         try
         {
             using (var file = new FileStream(draft, options))

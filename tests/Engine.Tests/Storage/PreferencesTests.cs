@@ -20,6 +20,21 @@ public sealed class PreferencesTests : IDisposable
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
     }
 
+    [Fact]
+    public void TheStoreIsNeverWrittenThroughALinkInItsDraftsName()
+    {
+        var outside = Path.Combine(Directory.CreateDirectory(Path.Combine(_app.Folder, "elsewhere")).FullName, "kept");
+        File.WriteAllText(outside, "kept");
+        File.CreateSymbolicLink(FilePath + AtomicFile.DraftSuffix, outside);
+
+        Preferences.SetFloat("Vol", 0.5f);
+        Preferences.Save();
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.Contains("Vol", File.ReadAllText(FilePath));
+    }
+
     [Theory]
     [InlineData("{\"Vol\": \"0.5\", \"cut")]
     [InlineData("[]")]
