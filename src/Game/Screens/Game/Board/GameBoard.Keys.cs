@@ -26,8 +26,15 @@ public sealed partial class GameBoard
             Keyboard.TakePress(Key.Enter);
 
         foreach (var (key, tool) in ToolKeys)
-            if (Keyboard.WentDown(key) && Pointer.ClickAsTap(GoFunctionBtns.First(button => button.Name == tool)))
-                Keyboard.TakePress(key);
+            if (Keyboard.WentDown(key) && Pointer.ClickAsTap(Tool(tool))) Keyboard.TakePress(key);
+    }
+
+    /// <summary>Found by a loop rather than a lambda, whose closure would be made in every frame.</summary>
+    private SceneObject Tool(string name)
+    {
+        foreach (var button in GoFunctionBtns)
+            if (button.Name == name) return button;
+        throw new InvalidOperationException($"The board has no tool \"{name}\".");
     }
 
     /// <summary>In number-first mode a digit chooses that number, where a tap on its key would close the mode.</summary>
