@@ -112,20 +112,20 @@ public sealed class SaveFile
     }
 
     /// <summary>Whether anything at all has the name: a file, a folder, a link that leads nowhere.</summary>
-    internal static bool IsThere(string path) => (int)new FileInfo(path).Attributes != -1;
+    internal static bool IsThere(string path) => !DataFile.IsMissing(path);
 
     /// <summary>Why what has the name is no file that may be read; null when it is one.</summary>
     /// <remarks>
-    /// A pipe or a device is never opened: nothing tells it from a file without opening it, but for its length of 0, which
-    /// no save has. A link is not followed, so that nothing outside the folder is read or moved for a save.
+    /// A link is not followed, so that nothing outside the folder is read or moved for a save. An empty file is no save
+    /// either; where the system cannot tell a pipe or a device from a file without opening it, that is how one looks.
     /// </remarks>
     internal static string? Refusal(string path)
     {
         var entry = new FileInfo(path);
         if (!IsThere(path)) return "is missing";
         if (entry.LinkTarget is { } target) return $"is a link to {target}";
-        if (entry.Attributes.HasFlag(FileAttributes.Directory)) return "is a folder";
-        if (entry.Length == 0) return "is empty, or is a pipe or a device";
+        if (DataFile.Oddity(path) is { } odd) return $"is {odd}";
+        if (entry.Length == 0) return "is empty";
         return entry.Length > LongestSave ? $"is larger than {LongestSave >> 20} MiB" : null;
     }
 
@@ -134,11 +134,7 @@ public sealed class SaveFile
     internal static byte[] ReadWhole(string path)
     {
         if (Refusal(path) is { } refusal) throw new IOException($"It {refusal}");
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        if (file.Length is 0 or > LongestSave) throw new IOException("It is no file of a save's size");
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        return DataFile.Read(path, LongestSave) is { Length: > 0 } bytes ? bytes : throw new IOException("It is empty");
     }
 
     private static string DamageLine(string what) => $"The save is damaged: {what}";
