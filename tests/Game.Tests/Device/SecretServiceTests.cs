@@ -69,7 +69,11 @@ public sealed class SecretServiceTests
         using var game = new TestGame(settings: $$"""{"AccountHost": "{{server.Url}}"}""", credentials: keeper);
         TRPassLogin.Login("ada_1815", Password, _ => { });
         game.Host.WaitFor(() => server.Requests.Count == 1);
-        game.Host.Step(2);
+        game.Host.WaitFor(() => AccountPassword.Of("ada_1815") == Password);
+
+        // The quit waits only a moment for the store, and a loaded keeper may take longer to file its first item.
+        Assert.True(SpinWait.SpinUntil(
+            () => keeper.ReadAsync("ada_1815", Patience).GetAwaiter().GetResult() == Password, TimeSpan.FromSeconds(AccountPassword.TimeOut)));
 
         game.Relaunch();
         Launcher.Launch(credentials: keeper);
