@@ -143,6 +143,7 @@ public sealed class SaveFile
 
     private JObject Read(SaveReport report)
     {
+        ClearTheDraftsWay(report);
         if (IsThere(PathOf(Name)))
         {
             if (Read(Name, report) is not { } state) return Read(PreviousName, report) ?? [];
@@ -161,18 +162,27 @@ public sealed class SaveFile
     }
 
     /// <summary>
-    /// Moves aside a folder that has the name of the fallback or of its draft. The fallback is read only when the save
-    /// cannot be, so nothing else would see it, and every write of the fallback would fail, told to the log alone.
+    /// Moves aside a folder that has the name of the save's draft or of the fallback's. Nothing reads a draft, so nothing
+    /// else would clear its way, and every save would fail until somebody removed the folder by hand.
     /// </summary>
-    private void ClearTheFallbacksWay(SaveReport report)
+    private void ClearTheDraftsWay(SaveReport report)
     {
-        foreach (var file in (string[])[PreviousName, PreviousName + AtomicFile.DraftSuffix])
-        {
-            var entry = new DirectoryInfo(PathOf(file));
-            if (!entry.Exists || entry.LinkTarget is not null) continue;
-            report.Error(DamageLine($"\"{file}\" is a folder"));
-            _quarantine.TryMoveAside(file, Clock.Now, report);
-        }
+        foreach (var file in (string[])[Name + AtomicFile.DraftSuffix, PreviousName + AtomicFile.DraftSuffix])
+            MoveAsideIfAFolder(file, report);
+    }
+
+    /// <summary>
+    /// Moves aside a folder that has the name of the fallback. The fallback is read only when the save cannot be, so
+    /// nothing else would see it, and every write of the fallback would fail, told to the log alone.
+    /// </summary>
+    private void ClearTheFallbacksWay(SaveReport report) => MoveAsideIfAFolder(PreviousName, report);
+
+    private void MoveAsideIfAFolder(string file, SaveReport report)
+    {
+        var entry = new DirectoryInfo(PathOf(file));
+        if (!entry.Exists || entry.LinkTarget is not null) return;
+        report.Error(DamageLine($"\"{file}\" is a folder"));
+        _quarantine.TryMoveAside(file, Clock.Now, report);
     }
 
     private JObject? Read(string file, SaveReport report)

@@ -229,18 +229,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("""{"ModGame":{"IQ":5}}""", File.ReadAllText(outside));
     }
 
-    // Beside a save that reads well, the fallback is never read: a folder in its way would go unseen, and no save have one.
+    // Beside a save that reads well, the fallback is never read, and a draft never is: a folder in the way of either would
+    // go unseen, and fail every save that writes there until it was removed by hand.
     [Theory]
-    [InlineData(SaveFile.PreviousName)]
-    [InlineData(SaveFile.PreviousName + ".new")]
-    public void AFolderInTheWayOfTheFallbackIsMovedAsideAtTheStart(string blocked)
+    [InlineData(SaveFile.PreviousName, false)]
+    [InlineData(SaveFile.PreviousName + ".new", false)]
+    [InlineData(SaveFile.Name + ".new", false)]
+    [InlineData(SaveFile.Name + ".new", true)]
+    public void AFolderInTheWayOfTheFallbackOrADraftIsMovedAsideAtTheStart(string blocked, bool withoutASave)
     {
         SaveWith(101);
         var path = Path.Combine(_game.Folder, "data", blocked);
         _game.Restart(killed: true, () =>
         {
             File.Delete(path);
-            Directory.CreateDirectory(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+            if (withoutASave) File.Delete(_game.SavePath);
         });
         Assert.Contains(_game.Errors, error => error.Contains("damaged") && error.Contains($"\"{blocked}\" is a folder"));
         Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(path)!, blocked + SaveFile.DamagedMark + "*"));
