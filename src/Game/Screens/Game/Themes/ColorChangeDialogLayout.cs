@@ -6,6 +6,8 @@ internal static class ColorChangeDialogLayout
     private const float Swatch = 124;
     private const float Pitch = 134;
 
+    private const float CardMargin = 25;
+
     private static readonly Sprite[] ThemeIcons =
     [
         Icons.Stroked("M8 12a4 4 0 1 0 8 0a4 4 0 1 0 -8 0"
@@ -23,7 +25,7 @@ internal static class ColorChangeDialogLayout
         outside.Add(new Image { Color = Color.Clear });
         var column = root.Child("Column", Kit.Column);
         root.Add(new BesideTheGrid(column.Transform));
-        var card = column.Card("BG", Place.Top(30, 250, margin: 25), Tone.Own);
+        var card = column.Card("BG", Place.TopCenter(30, Kit.Width - 2 * CardMargin, 250), Tone.Own);
         card.Hittable = true;
         card.Owner.Card("Outline", Place.Fill(), Tone.Line).Stroke = 3;
         root.Add(new Entrance(root.Add<CanvasGroup>(), card.Transform));
