@@ -170,10 +170,13 @@ public sealed class WideBoardTests
         Assert.False(Place("Card").Overlaps(grid), "the sheet covers the grid");
     }
 
-    [Fact]
-    public void AToastOverAWideBoardKeepsOffTheGridAndIsCentredAgainOnOtherScreens()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
+    [InlineData(360, 560)]
+    public void AToastOverTheBoardKeepsOffTheGridAndIsCentredAgainOnOtherScreens(int width, int height)
     {
-        using var game = Playing(1920, 1080, Puzzles.OpenTop);
+        using var game = Playing(width, height, Puzzles.OpenTop);
         var grid = Grid();
 
         Assert.All(new[] { true, false }, onBoard =>
@@ -181,7 +184,7 @@ public sealed class WideBoardTests
             CommonTip.Show("A toast");
             game.Host.Wait(1.2);
             var pill = CommonTip.Ins.Content.Transform.ScreenRect;
-            Assert.True(onBoard ? !pill.Overlaps(grid) : MathF.Abs(pill.Center.X - 960) < 1, $"the toast is at {pill}");
+            Assert.True(onBoard ? !pill.Overlaps(grid) : MathF.Abs(pill.Center.X - width / 2f) < 1, $"the toast is at {pill}");
             game.Host.Press(Key.Escape);
         });
     }

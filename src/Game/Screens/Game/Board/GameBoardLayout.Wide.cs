@@ -56,7 +56,8 @@ internal static partial class GameBoardLayout
 
     /// <summary>
     /// Lays the board out again whenever the game area changes shape, as when a window is resized. While the board is
-    /// shown, toasts appear over its column of controls, as they do over the top of a tall board, and not over the grid.
+    /// shown, toasts appear over its column of controls, at the column's scale, and so over its captions and not over
+    /// the grid.
     /// </summary>
     private sealed class Arrangement(
         Transform background, Transform column, Transform grid, Transform[] masks, Transform tools, MyButton[] keys,
@@ -98,8 +99,8 @@ internal static partial class GameBoardLayout
             column.LocalScale = scale;
             background.MoveTo(shares.IsWide ? Place.Fill() : side);
             background.LocalScale = shares.IsWide ? Vector3.One : scale;
-            Toasts?.MoveTo(shares.IsWide ? side : Place.Fill());
-            Toasts?.LocalScale = shares.IsWide ? scale : Vector3.One;
+            Toasts?.MoveTo(side);
+            Toasts?.LocalScale = scale;
 
             // The grid's side in the column's own units: what is under it moves down as it grows.
             var gridSide = shares.Grid.Width / shares.SideScale;
