@@ -149,7 +149,9 @@ public sealed class WideBoardTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 1024)]
-    public void WhatOpensOverAWideBoardLeavesTheGridInViewAndTheControlsOutOfReach(int width, int height)
+    [InlineData(1000, 1000)]
+    [InlineData(360, 560)]
+    public void WhatOpensOverTheBoardLeavesTheGridInViewAndTheControlsOutOfReach(int width, int height)
     {
         using var game = Playing(width, height, Puzzles.Without(0, 1, 27));
         var grid = Grid();
