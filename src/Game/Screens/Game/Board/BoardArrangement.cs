@@ -18,10 +18,10 @@ public readonly record struct BoardArrangement(bool IsWide, Rect Grid, Rect Side
     public const float ColumnGridTop = 300;
 
     /// <summary>What the column holds under the grid: the tools, the pad and the footer.</summary>
-    public const float ColumnUnderGrid = Kit.Height - ColumnGridTop - ColumnGrid;
+    private const float ColumnUnderGrid = Kit.Height - ColumnGridTop - ColumnGrid;
 
     /// <summary>A pad's key is at most this many cells across.</summary>
-    public const float LargestKeyInCells = 2;
+    private const float LargestKeyInCells = 2;
 
     /// <summary>Either side of the grid in the column, where the pad's keys start.</summary>
     private const float ColumnMargin = (Kit.Width - ColumnGrid) / 2;
