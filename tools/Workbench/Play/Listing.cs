@@ -1,13 +1,18 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Sudoku.Workbench.Play;
 
 /// <summary>What is open, what a pointer can reach and what can be read: the answer to the step <c>list</c>.</summary>
 public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing.Label[] Texts)
 {
-    private static readonly JsonSerializerOptions Json =
-        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonTypeInfo<Listing> Json = (JsonTypeInfo<Listing>)new JsonSerializerOptions(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = ListingJson.Default,
+    }.GetTypeInfo(typeof(Listing));
 
     public static Listing Of(Session session) => new(
         [.. session.Screens],
@@ -24,3 +29,7 @@ public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing
 
     public readonly record struct Label(string Name, string Text);
 }
+
+/// <summary>The listing's JSON, written without reflection, as the workbench is compiled ahead of time too.</summary>
+[JsonSerializable(typeof(Listing))]
+internal sealed partial class ListingJson : JsonSerializerContext;
