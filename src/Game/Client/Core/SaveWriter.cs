@@ -88,6 +88,10 @@ internal sealed class SaveWriter(SaveFile file, bool inBackground, Action<SaveOu
         while (Next() is { } job)
         {
             var outcome = Run(job);
+
+            // What the save has left is collected now, while the main thread waits for the next frame, and not in the
+            // frame that asks for the next save, whose own garbage then has the young generation's whole budget.
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             lock (_gate)
             {
                 _done.Enqueue(outcome);
