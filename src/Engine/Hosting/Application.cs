@@ -64,6 +64,16 @@ public static class Application
         }
 
         RunFrame(seconds, withInput: true);
+
+        // A burst of keys is taken in this frame, each in a pass of its own that meets the scene the last one left behind.
+        var busy = _busy;
+        while (InputQueue.KeyIsNext && !QuitRequested && !IsPaused)
+        {
+            RunFrame(0, withInput: true, keysOnly: true);
+            busy |= _busy;
+        }
+
+        _busy = busy;
     }
 
     /// <summary>Sends the pause notice or the resume notice.</summary>
@@ -120,13 +130,13 @@ public static class Application
         return true;
     }
 
-    private static void RunFrame(double seconds, bool withInput)
+    private static void RunFrame(double seconds, bool withInput, bool keysOnly = false)
     {
         var revision = Scene.Revision;
         _busy = false;
         Frame.Advance(seconds);
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action, static action => action());
-        InputQueue.BeginFrame(deliver: withInput);
+        InputQueue.BeginFrame(deliver: withInput, keysOnly);
         Scene.Tick();
         Routine.Tick();
         Tween.Tick();
