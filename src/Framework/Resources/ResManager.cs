@@ -70,7 +70,7 @@ public sealed partial class ResManager : Component
         {
             using var bundle = new AssetBundle(file);
             if (bundle.Load(Path.GetFileName(path), type) is not { } downloaded) return null;
-            if (AssetBundle.Flaw(downloaded, OfType(Assets.Load(path), type)) is { } flaw) throw new InvalidDataException(flaw);
+            if (AssetBundle.Flaw(path, downloaded, OfType(Assets.Load(path), type)) is { } flaw) throw new InvalidDataException(flaw);
             CachedObjects[path] = downloaded;
             return downloaded;
         }

@@ -3,7 +3,8 @@ namespace Sudoku.Game;
 /// <summary>The root of the game: it owns the modules, starts them one after another and saves them into one file.</summary>
 public sealed partial class Client : Component
 {
-    private const string TablesResource = "Data";
+    /// <summary>The table database's resource.</summary>
+    public const string TablesResource = "Data";
 
     private Client() { }
 
