@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Sudoku.Engine.Storage;
@@ -61,7 +63,18 @@ public static class Preferences
     private static void EraseFrom(string copy, string key)
     {
         if (DataFile.Read(copy, MaxBytes) is not { } bytes) return;
-        using var document = JsonDocument.Parse(bytes);
+        JsonDocument whole;
+        try
+        {
+            whole = JsonDocument.Parse(bytes);
+        }
+        catch (JsonException)
+        {
+            if (Scrubbed(bytes, key) is { } scrubbed) AtomicFile.Write(copy, scrubbed, flushToDisk: true, ownerOnly: true);
+            return;
+        }
+
+        using var document = whole;
         if (document.RootElement.ValueKind is not JsonValueKind.Object) return;
         if (!document.RootElement.EnumerateObject().Any(member => member.NameEquals(key))) return;
         var text = new ArrayBufferWriter<byte>();
@@ -74,6 +87,42 @@ public static class Preferences
         }
 
         AtomicFile.Write(copy, text.WrittenSpan, flushToDisk: true, ownerOnly: true);
+    }
+
+    /// <summary>
+    /// A copy that is damaged as a whole cannot be read entry by entry, yet a value in it may still be deciphered: each
+    /// text that follows the entry's name is emptied where it stands, up to the end of the copy if it is cut short there.
+    /// </summary>
+    /// <returns>The copy without it; null when it does not hold the entry.</returns>
+    private static byte[]? Scrubbed(byte[] bytes, string key)
+    {
+        var name = Encoding.UTF8.GetBytes($"\"{key}\"");
+        var text = new List<byte>(bytes);
+        var found = false;
+        for (var at = IndexOf(text, name, 0); at >= 0; at = IndexOf(text, name, at + name.Length))
+        {
+            var colon = Blanks(text, at + name.Length);
+            if (colon >= text.Count || text[colon] != ':') continue;
+            var start = Blanks(text, colon + 1);
+            if (start >= text.Count || text[start] != '"') continue;
+            var end = start + 1;
+            while (end < text.Count && text[end] != '"') end += text[end] == '\\' ? 2 : 1;
+            var isCut = end >= text.Count;
+            text.RemoveRange(start + 1, Math.Min(end, text.Count) - (start + 1));
+            if (isCut) text.Add((byte)'"');
+            found = true;
+        }
+
+        return found ? [.. text] : null;
+
+        static int Blanks(List<byte> text, int at)
+        {
+            while (at < text.Count && text[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') at++;
+            return at;
+        }
+
+        static int IndexOf(List<byte> text, byte[] part, int from) =>
+            from > text.Count ? -1 : CollectionsMarshal.AsSpan(text)[from..].IndexOf(part) is >= 0 and var at ? from + at : -1;
     }
 
     /// <summary>Writes the store now, if it has changed. A failure is logged and the values stay in memory.</summary>
