@@ -36,5 +36,11 @@ internal sealed class ProtectedFile(string path) : ICredentialStore
         return Task.CompletedTask;
     }
 
+    /// <summary>The file answers for one account at a time: it goes when it is that account's.</summary>
+    public async Task DeleteAsync(string user, CancellationToken cancel)
+    {
+        if (await ReadAsync(user, cancel) is not null) File.Delete(path);
+    }
+
     private static byte[] Entropy(string user) => Encoding.UTF8.GetBytes("sudoku account\n" + user);
 }

@@ -31,6 +31,21 @@ public sealed class SecretServiceTests
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => keeper.ReadAsync("bob", new CancellationToken(true)));
     }
 
+    [KeeperFact]
+    public async Task AnAccountsPasswordLeavesAloneAndOnlyOnce()
+    {
+        var keeper = new SecretService(KeeperFactAttribute.Bus!, _application);
+        await keeper.WriteAsync("ada_1815", "first", Patience);
+        await keeper.WriteAsync("bob", "bobs own", Patience);
+
+        await keeper.DeleteAsync("ada_1815", Patience);
+        await keeper.DeleteAsync("ada_1815", Patience);
+        await keeper.DeleteAsync("nobody", Patience);
+
+        Assert.Equal((0, null), (await ItemsOf("ada_1815"), await keeper.ReadAsync("ada_1815", Patience)));
+        Assert.Equal("bobs own", await keeper.ReadAsync("bob", Patience));
+    }
+
     /// <summary>How many items, locked or not, the keeper holds for the account.</summary>
     private async Task<int> ItemsOf(string user)
     {
