@@ -70,7 +70,7 @@ public static class PlayerPrefsAES
         var older = text.Replace(',', '.').Replace('\u2212', '-');
         return T.TryParse(text, Plain, invariant, out var value)
                || T.TryParse(older, Plain, invariant, out value)
-               || T.TryParse(text, Plain, CultureInfo.CurrentCulture, out value)
+               || T.TryParse(text, Plain | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out value)
             ? value
             : opt;
     }
