@@ -24,6 +24,7 @@ public static class Launcher
         Assets.AddSource(new PuzzleBanks(Path.Combine(host.AssetsFolder, "puzzles")).Load);
         AssetBundle.AddFormat(".bank", PuzzleBanks.Unpack);
         AssetBundle.AddCheck<LvSet>(PuzzleBanks.Flaw);
+        AssetBundle.AddCheck<TextAsset>(Client.TablesResource, TableCheck.Flaw);
         Scene.Register(MenuScene.Name, () =>
         {
             Scene.Create(nameof(Autosave)).Add<Autosave>();
