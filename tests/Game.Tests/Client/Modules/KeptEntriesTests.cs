@@ -39,8 +39,10 @@ public sealed class KeptEntriesTests
         Assert.Equal("{\"Amount\":58}", game.Saved["ModBag"]["1"].ToString());
         Assert.DoesNotContain(game.Errors, error => error.Contains("ModBag", StringComparison.Ordinal));
 
-        // With the whole table again, all of it is there to play with.
+        // With the whole table again, all of it is there to play with, and the fallback has kept it too.
         game.Restart();
+        var fallback = File.ReadAllText(Path.Combine(game.Folder, "data", SaveFile.PreviousName));
+        Assert.All(Unknown, member => Assert.Contains(member, fallback, StringComparison.Ordinal));
         Assert.Equal((58, 42), (Client.Ins.Bag.AmountOf(ItemType.Note), Client.Ins.Bag.AmountOf(ItemType.Tip)));
         Assert.True(Client.Ins.Achievement.GetAchievementInfo(30)?.IsFinished);
         Assert.True(Client.Ins.Achievement.GetAchievementInfo(12)?.IsFinished);
