@@ -42,7 +42,7 @@ public static partial class Kit
 
         /// <summary>The one thing that a screen most expects to be done.</summary>
         public Button PrimaryButton(string name, string? key, Place? place = null) =>
-            parent.PillButton(name, key, Tone.AccentFill, Tone.OnFill, place);
+            parent.PillButton(name, key, Tone.AccentFill, Tone.OnFill, place).Main();
 
         public Button SecondaryButton(string name, string? key, Place? place = null) =>
             parent.PillButton(name, key, Tone.AccentSoft, Tone.Accent, place);
@@ -66,6 +66,17 @@ public static partial class Kit
             button.Owner.GetInChildren<Text>(includeInactive: true) ?? throw new InvalidOperationException($"{button} has no caption.");
 
         /// <summary>Lets Escape click the button while its screen is the top one.</summary>
-        public Button AnsweringEscape() => button.Owner.Add(new EscapeButton(button)).Button;
+        public Button AnsweringEscape()
+        {
+            button.FocusRank = FocusRank.Back;
+            return button.Owner.Add(new EscapeButton(button)).Button;
+        }
+
+        /// <summary>Makes it the control that the keyboard's focus starts on when its screen opens.</summary>
+        public Button Main()
+        {
+            button.FocusRank = FocusRank.Main;
+            return button;
+        }
     }
 }

@@ -102,7 +102,7 @@ public sealed class Celebration
 
     private static Button Primary(SceneObject parent, string name, string key, Place place)
     {
-        var button = parent.PillButton(name, key, Tone.Own, Tone.Own, place);
+        var button = parent.PillButton(name, key, Tone.Own, Tone.Own, place).Main();
         var caption = button.Caption;
         button.Owner.Add(new Themed(palette => (button.Image.Color, caption.Color) =
             palette == Palette.Night ? (palette.AccentFill, palette.OnFill) : (palette.Card, palette.Ink)));
