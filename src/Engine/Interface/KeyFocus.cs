@@ -51,12 +51,18 @@ public static partial class KeyFocus
     /// <summary>The stops that the focus can reach now, in reading order: top to bottom, then left to right in each row.</summary>
     public static List<SceneObject> Order()
     {
+        // A control that paints nothing, such as the catcher of taps around a card, is no stop.
+        var painted = new HashSet<SceneObject>();
+        foreach (ref readonly var item in Stage.Shown)
+            if (!item.Bounds.IsEmpty && Pointer.PressTarget(item.Graphic.Owner) is { } target && StopOf(target) is { } stop) painted.Add(stop);
+
         var stops = new List<(SceneObject Stop, Rect Rect)>();
         var seen = new HashSet<SceneObject>();
         foreach (ref readonly var item in Stage.Shown)
         {
             if (!item.Graphic.Hittable || Pointer.PressTarget(item.Graphic.Owner) is not { } target || !seen.Add(target)) continue;
-            if (StopOf(target) is not { } stop || stops.Exists(known => known.Stop == stop) || !IsReachable(target)) continue;
+            if (StopOf(target) is not { } stop || !painted.Contains(stop) || stops.Exists(known => known.Stop == stop) || !IsReachable(target))
+                continue;
             stops.Add((stop, WindowRect(stop)));
         }
 

@@ -29,7 +29,19 @@ public static partial class Kit
         {
             var button = parent.Button(name, place);
             button.Owner.Icon("Icon", Place.Center(size, size), icon, tone);
+            if (tone == Tone.OnFill) button.Owner.OnFilledGround();
             return button;
+        }
+
+        /// <summary>
+        /// For what stands on a filled ground, such as a header or a celebration: the focus ring is drawn in the colour of
+        /// the text on fills with edges of the fill, rather than in the accent, which is too near the fill.
+        /// </summary>
+        public SceneObject OnFilledGround()
+        {
+            var colors = parent.Add<FocusColor>();
+            parent.Add(new Themed(palette => (colors.Ring, colors.Halo) = (palette.OnFill, palette.AccentFill)));
+            return parent;
         }
 
         /// <summary>A fully rounded button with a caption. Without a place it is a column's child.</summary>
@@ -68,7 +80,8 @@ public static partial class Kit
         /// <summary>Lets Escape click the button while its screen is the top one.</summary>
         public Button AnsweringEscape()
         {
-            button.FocusRank = FocusRank.Back;
+            // A main button that also answers Escape, such as Resume, stays the main one.
+            if (button.FocusRank == FocusRank.Ordinary) button.FocusRank = FocusRank.Back;
             return button.Owner.Add(new EscapeButton(button)).Button;
         }
 

@@ -22,7 +22,7 @@ public sealed class Celebration
 
     public Celebration(string name, string titleKey)
     {
-        Root = Kit.Screen(name, Tone.Own);
+        Root = Kit.Screen(name, Tone.Own).OnFilledGround();
         Background = Root.Require<Image>().Showing(CelebrationArt.Backgrounds);
         Background.Stretch = true;
 
