@@ -51,7 +51,8 @@ public static partial class KeyFocus
     /// <summary>The stops that the focus can reach now, in reading order: top to bottom, then left to right in each row.</summary>
     public static List<SceneObject> Order()
     {
-        // A control that paints nothing, such as the catcher of taps around a card, is no stop.
+        // A control that paints nothing, such as the catcher of taps around a card, is no stop; one scrolled out of view,
+        // whose drawing the display list leaves out, is.
         var painted = new HashSet<SceneObject>();
         foreach (ref readonly var item in Stage.Shown)
             if (!item.Bounds.IsEmpty && Pointer.PressTarget(item.Graphic.Owner) is { } target && StopOf(target) is { } stop) painted.Add(stop);
@@ -61,8 +62,8 @@ public static partial class KeyFocus
         foreach (ref readonly var item in Stage.Shown)
         {
             if (!item.Graphic.Hittable || Pointer.PressTarget(item.Graphic.Owner) is not { } target || !seen.Add(target)) continue;
-            if (StopOf(target) is not { } stop || !painted.Contains(stop) || stops.Exists(known => known.Stop == stop) || !IsReachable(target))
-                continue;
+            if (StopOf(target) is not { } stop || stops.Exists(known => known.Stop == stop)
+                || !(painted.Contains(stop) && IsReachable(target) || IsScrolledAway(target))) continue;
             stops.Add((stop, WindowRect(stop)));
         }
 
@@ -160,6 +161,7 @@ public static partial class KeyFocus
         if (Keyboard.Focus is Component { Owner: var typing } && typing == Focused) Keyboard.Focus = null;
         Focused = stop;
         Scene.Touch();
+        if (stop is not null) ScrollIntoView(stop);
         if (stop?.Get<TextInput>() is { } field && !byDefault) field.Focus();
     }
 
@@ -206,7 +208,7 @@ public static partial class KeyFocus
     private static bool IsStillReachable(SceneObject stop) =>
         !stop.IsDestroyed && stop.ActiveInScene && (stop.Get<FocusScope>() is not null
             ? Pointer.ClickTargetAt(stop.Transform.ScreenRect.Center)?.IsWithin(stop) == true
-            : StopOf(stop) == stop && IsReachable(stop));
+            : StopOf(stop) == stop && (IsReachable(stop) || IsScrolledAway(stop)));
 
     private static bool IsReachable(SceneObject target)
     {
@@ -214,6 +216,29 @@ public static partial class KeyFocus
         foreach (var spot in Spots)
             if (Pointer.ClickTargetAt(rect.Min + rect.Size * spot) == target) return true;
         return false;
+    }
+
+    /// <summary>Whether the control lies out of the view of a list that a tap could reach, and would be reached once scrolled to.</summary>
+    private static bool IsScrolledAway(SceneObject target)
+    {
+        if (target.GetInParents<ScrollView>() is not { IsRunning: true } list) return false;
+        var view = list.View.ScreenRect;
+        return !view.Contains(target.Transform.ScreenRect.Center) && Stage.HitTest(view.Center)?.IsWithin(list.Owner) == true;
+    }
+
+    /// <summary>Scrolls the lists around a stop, nearest first, until the whole of it is in view.</summary>
+    private static void ScrollIntoView(SceneObject stop)
+    {
+        for (var list = stop.GetInParents<ScrollView>(); list is { IsRunning: true }; list = list.Owner.Parent?.GetInParents<ScrollView>())
+        {
+            var (rect, view) = (stop.Transform.ScreenRect, list.View.ScreenRect);
+            var scale = list.View.Size.Y > 0 ? view.Height / list.View.Size.Y : 1;
+            var (over, under) = (rect.Max.Y - view.Max.Y, view.Y - rect.Y);
+            var (left, right) = (view.X - rect.X, rect.Max.X - view.Max.X);
+            var down = over > 0 ? -over : under > 0 ? under : 0;
+            var across = left > 0 ? -left : right > 0 ? right : 0;
+            if (down != 0 || across != 0) list.Offset += new Vector2(list.Horizontal ? across : 0, list.Vertical ? down : 0) / scale;
+        }
     }
 
     /// <summary>In window pixels, y down, as a person reads.</summary>

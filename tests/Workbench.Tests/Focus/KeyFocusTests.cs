@@ -34,6 +34,7 @@ public sealed class KeyFocusTests
     [InlineData("self", "ImgClassicBg", "Tab Enter", "UI/AchievementBoard btnReturn")]
     [InlineData("how-to-play-1", "btnNextTwo", "Enter Enter", "UI/PlayingMethodGuideBoard btnDone")]
     [InlineData("board-themes", "Themes0", "Tab Tab Tab Enter", "UI/ColorChangeDialog TextSizes0")]
+    [InlineData("settings", "audioToggle", "ShiftTab ShiftTab Enter", "UI/SetBoard topicMessageToggle")]
     [InlineData("tutorial-ask", "btnNotPlay", "Down Down Enter", "UI/MainBoard BtnPlayOrigin")]
     public void ScreensOpenWithTheFocusOnTheirMainControlAndTheKeysGoThroughTheTap(string scene, string focused, string keys, string after)
     {
@@ -63,6 +64,23 @@ public sealed class KeyFocusTests
             Press(themes, Key.Enter);
             Assert.Equal(1, Client.Ins.Game.colorIndex);
         }
+    }
+
+    [Fact]
+    public void TheFocusScrollsAListToAControlOutOfView()
+    {
+        using var session = Open("cup-home");
+        var last = Assert.IsType<SceneObject>(KeyFocus.Order()[^1]);
+        Assert.False(Pointer.CanTap(last));
+
+        Press(session, Key.ShiftTab);
+        Press(session, Key.ShiftTab);
+
+        Assert.Equal(("Cup2021-12", true), (KeyFocus.Focused?.Name, Pointer.CanTap(last)));
+        Press(session, Key.Up);
+        Press(session, Key.Up);
+        Press(session, Key.Up);
+        Assert.Equal(("Cup2020-12", true), (KeyFocus.Focused?.Name, Pointer.CanTap(KeyFocus.Focused!)));
     }
 
     [Fact]
