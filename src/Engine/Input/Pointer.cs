@@ -176,5 +176,11 @@ public static class Pointer
         return node;
     }
 
-    private static bool Handles<T>(SceneObject node) => node.Components.Any(component => component is { IsRunning: true } and T);
+    /// <summary>By a loop rather than a query, since the keyboard's focus asks in frames that should allocate nothing.</summary>
+    private static bool Handles<T>(SceneObject node)
+    {
+        foreach (var component in node.ComponentSpan)
+            if (component is { IsRunning: true } and T) return true;
+        return false;
+    }
 }

@@ -125,30 +125,42 @@ public static partial class KeyFocus
     private static void Settle()
     {
         if (_settledRevision == Scene.Revision) return;
+        _settledRevision = Scene.Revision;
         var reachable = Focused is { } focused && IsStillReachable(focused);
 
-        // Put there by its screen, the focus moves on to the main control once that is within reach.
-        if (!reachable || (_byDefault && RankOf(Focused!) != FocusRank.Main))
+        // Put there by its screen, the focus moves on to the main control once that is within reach. Most frames change
+        // nothing here, and allocate nothing.
+        if (reachable && (!_byDefault || RankOf(Focused!) == FocusRank.Main) || !AnyStopShown(mainOnly: reachable)) return;
+
+        if (!reachable && Focused is { IsDestroyed: false } lost && !Covered.Contains(lost)) Covered.Add(lost);
+        Covered.RemoveAll(node => node.IsDestroyed);
+        var order = Order();
+        if (reachable)
         {
-            if (!reachable && Focused is { IsDestroyed: false } lost && !Covered.Contains(lost)) Covered.Add(lost);
-            Covered.RemoveAll(node => node.IsDestroyed);
-            var order = Order();
-            if (reachable)
-            {
-                if (Default(order) is { } main && RankOf(main) == FocusRank.Main) Focus(main, byDefault: true);
-            }
-            else if (Covered.FindLast(order.Contains) is { } back)
-            {
-                Covered.Remove(back);
-                Focus(back, byDefault: false);
-            }
-            else
-            {
-                Focus(Default(order), byDefault: true);
-            }
+            if (Default(order) is { } main && RankOf(main) == FocusRank.Main) Focus(main, byDefault: true);
+        }
+        else if (Covered.FindLast(order.Contains) is { } back)
+        {
+            Covered.Remove(back);
+            Focus(back, byDefault: false);
+        }
+        else
+        {
+            Focus(Default(order), byDefault: true);
         }
 
         _settledRevision = Scene.Revision;
+    }
+
+    private static bool AnyStopShown(bool mainOnly)
+    {
+        foreach (ref readonly var item in Stage.Shown)
+        {
+            if (item.Graphic.Hittable && Pointer.PressTarget(item.Graphic.Owner) is { } target && StopOf(target) is { } stop
+                && (!mainOnly || RankOf(stop) == FocusRank.Main)) return true;
+        }
+
+        return false;
     }
 
     private static SceneObject? Default(List<SceneObject> order) =>
