@@ -3,7 +3,8 @@ namespace Sudoku.Engine.Interface;
 /// <summary>
 /// The keyboard's focus among the controls that a tap could reach now, found in the display list that was painted, so
 /// that a covered control is never focused. Tab and Shift+Tab go round them in reading order, the arrows move to the
-/// nearest one in the same column or row, and Enter and Space tap the focused one through the tap's own handlers. When
+/// nearest one in the same column or row, and Enter and Space tap the focused one through the tap's own handlers: the
+/// key going down is the finger going down, so that the control shows its press, and the key coming up is the click. When
 /// the focus is lost, as a screen opens over it or closes under it, it goes back to what had it before on the screen now
 /// on top, or else to that screen's main control, or else to its first ordinary one.
 /// </summary>
@@ -20,13 +21,16 @@ public static partial class KeyFocus
 
     private static long _settledRevision = -1;
 
+    /// <summary>The control that Enter or Space holds down, as a finger would.</summary>
+    private static (SceneObject Target, Key Key, PointerEvent Tap)? _held;
+
     /// <summary>Whether the focus was put where it is by the opening of its screen, rather than by a key or a press.</summary>
     private static bool _byDefault;
 
     static KeyFocus() => Application.ShutDown += () =>
     {
         Covered.Clear();
-        (Focused, IsShown, _settledRevision, _byDefault) = (null, false, -1, false);
+        (Focused, IsShown, _settledRevision, _byDefault, _held) = (null, false, -1, false, null);
         ForgetRing();
     };
 
@@ -103,12 +107,19 @@ public static partial class KeyFocus
         if (Keyboard.WentDownOrRepeated(Key.ShiftTab) && Keyboard.TakePress(Key.ShiftTab)) Move(-1);
 
         // Within a scope these keys are the screen's own.
-        if (Focused is not { } focused || focused.Get<FocusScope>() is not null) return;
-        foreach (var (key, right, down) in Arrows)
-            if (Keyboard.WentDownOrRepeated(key) && Keyboard.TakePress(key) && Nearest(focused, right, down) is { } next) Focus(next, byDefault: false);
+        if (Focused is { } focused && focused.Get<FocusScope>() is null)
+        {
+            foreach (var (key, right, down) in Arrows)
+            {
+                if (Keyboard.WentDownOrRepeated(key) && Keyboard.TakePress(key) && Nearest(focused, right, down) is { } next)
+                    Focus(next, byDefault: false);
+            }
 
-        if ((Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.Space)) && Keyboard.TakePress(Key.Enter) | Keyboard.TakePress(Key.Space))
-            Press(focused);
+            foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Space])
+                if (Keyboard.WentDown(key) && Keyboard.TakePress(key) && _held is null) Hold(focused, key);
+        }
+
+        if (_held is { } held && !Keyboard.IsDown(held.Key)) Let(held);
     }
 
     /// <summary>
@@ -177,11 +188,30 @@ public static partial class KeyFocus
         if (stop?.Get<TextInput>() is { } field && !byDefault) field.Focus();
     }
 
-    /// <summary>Taps a control as a tap on it would; a text field takes the keyboard.</summary>
-    private static void Press(SceneObject focused)
+    /// <summary>Presses a control as a finger on its centre would; a text field takes the keyboard.</summary>
+    private static void Hold(SceneObject focused, Key key)
     {
-        if (focused.Get<TextInput>() is { } field) field.Focus();
-        else Pointer.ClickAsTap(focused);
+        if (focused.Get<TextInput>() is { } field)
+        {
+            field.Focus();
+            return;
+        }
+
+        if (!Pointer.CanTap(focused)) return;
+        var centre = focused.Transform.ScreenRect.Center;
+        var tap = new PointerEvent { Position = centre, PressPosition = centre, ClickCount = 1, WillClick = true };
+        _held = (focused, key, tap);
+        Pointer.Send<IPointerDown>(focused, tap, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    /// <summary>Lets the control go: a click, if it still has the focus and a tap could still reach it.</summary>
+    private static void Let((SceneObject Target, Key Key, PointerEvent Tap) held)
+    {
+        _held = null;
+        var (target, tap) = (held.Target, held.Tap);
+        Pointer.Send<IPointerUp>(target, tap, static (handler, pointer) => handler.OnPointerUp(pointer));
+        if (tap.WillClick && Focused == target && Pointer.CanTap(target))
+            Pointer.Send<IPointerClick>(target, tap, static (handler, pointer) => handler.OnPointerClick(pointer));
     }
 
     /// <summary>The nearest stop that way whose span across the way overlaps the focused one's: in its column or its row.</summary>

@@ -67,6 +67,21 @@ public sealed class KeyFocusTests
     }
 
     [Fact]
+    public void AHeldKeyPressesTheButtonAsAFingerDoesAndClicksWhenLetGo()
+    {
+        using var session = Open("home");
+        var button = KeyFocus.Focused!;
+
+        InputQueue.KeyPressed(Key.Enter);
+        session.Host.Wait(0.3);
+        Assert.Equal(("UI/MainBoard", 0.95f), (session.Screens.Last(), button.Transform.LocalScale.X));
+
+        InputQueue.KeyReleased(Key.Enter);
+        session.Settle();
+        Assert.Equal(("UI/DifficultySelectDialog", 1f), (session.Screens.Last(), button.Transform.LocalScale.X));
+    }
+
+    [Fact]
     public void TheFocusScrollsAListToAControlOutOfView()
     {
         using var session = Open("cup-home");
