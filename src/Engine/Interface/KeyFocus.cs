@@ -13,6 +13,9 @@ public static partial class KeyFocus
     /// <summary>What had the focus when its screen was covered, most recent last.</summary>
     private static readonly List<SceneObject> Covered = [];
 
+    /// <summary>Screens kept under others, and hidden ones that are kept for later, are rarely more.</summary>
+    private const int MostCovered = 16;
+
     /// <summary>The centre first; then spots near the edges, for a control whose centre is covered.</summary>
     private static readonly Vector2[] Spots = [new(0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
@@ -145,6 +148,7 @@ public static partial class KeyFocus
 
         if (!reachable && Focused is { IsDestroyed: false } lost && !Covered.Contains(lost)) Covered.Add(lost);
         Covered.RemoveAll(node => node.IsDestroyed);
+        if (Covered.Count > MostCovered) Covered.RemoveRange(0, Covered.Count - MostCovered);
         var order = Order();
         if (reachable)
         {
