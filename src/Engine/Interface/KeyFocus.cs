@@ -22,7 +22,14 @@ public static partial class KeyFocus
     private static readonly (Key Key, int Right, int Down)[] Arrows =
         [(Key.Left, -1, 0), (Key.Right, 1, 0), (Key.Up, 0, -1), (Key.Down, 0, 1)];
 
+    /// <summary>
+    /// How often, at the most, the focus is looked after while the scene keeps changing, as it does in every frame of an
+    /// animation; a frame with a key looks at once.
+    /// </summary>
+    private const double SettleSeconds = 0.1;
+
     private static long _settledRevision = -1;
+    private static double _settledAt = double.NegativeInfinity;
 
     /// <summary>The control that Enter or Space holds down, as a finger would.</summary>
     private static (SceneObject Target, Key Key, PointerEvent Tap)? _held;
@@ -33,7 +40,7 @@ public static partial class KeyFocus
     static KeyFocus() => Application.ShutDown += () =>
     {
         Covered.Clear();
-        (Focused, IsShown, _settledRevision, _byDefault, _held) = (null, false, -1, false, null);
+        (Focused, IsShown, _settledRevision, _settledAt, _byDefault, _held) = (null, false, -1, double.NegativeInfinity, false, null);
         ForgetRing();
     };
 
@@ -102,9 +109,11 @@ public static partial class KeyFocus
     /// <summary>For the frame loop, once the input of the frame has been delivered.</summary>
     internal static void AnswerKeys()
     {
-        Settle();
+        var keyed = false;
         foreach (var key in (ReadOnlySpan<Key>)[Key.Tab, Key.ShiftTab, Key.Enter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down])
-            if (Keyboard.WentDownOrRepeated(key) && Focused is not null) IsShown = true;
+            keyed |= Keyboard.WentDownOrRepeated(key);
+        Settle(now: keyed);
+        if (keyed && Focused is not null) IsShown = true;
 
         if (Keyboard.WentDownOrRepeated(Key.Tab) && Keyboard.TakePress(Key.Tab)) Move(1);
         if (Keyboard.WentDownOrRepeated(Key.ShiftTab) && Keyboard.TakePress(Key.ShiftTab)) Move(-1);
@@ -136,10 +145,10 @@ public static partial class KeyFocus
     }
 
     /// <summary>Keeps the focus on something that can be reached, after whatever this frame has opened or closed.</summary>
-    private static void Settle()
+    private static void Settle(bool now)
     {
-        if (_settledRevision == Scene.Revision) return;
-        _settledRevision = Scene.Revision;
+        if (_settledRevision == Scene.Revision || (!now && Frame.RealTime - _settledAt < SettleSeconds)) return;
+        (_settledRevision, _settledAt) = (Scene.Revision, Frame.RealTime);
         var reachable = Focused is { } focused && IsStillReachable(focused);
 
         // Put there by its screen, the focus moves on to the main control once that is within reach. Most frames change
