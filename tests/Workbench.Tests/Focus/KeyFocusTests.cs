@@ -35,6 +35,7 @@ public sealed class KeyFocusTests
     [InlineData("how-to-play-1", "btnNextTwo", "Enter Enter", "UI/PlayingMethodGuideBoard btnDone")]
     [InlineData("board-themes", "Themes0", "Tab Tab Tab Enter", "UI/ColorChangeDialog TextSizes0")]
     [InlineData("settings", "audioToggle", "ShiftTab ShiftTab Enter", "UI/SetBoard topicMessageToggle")]
+    [InlineData("tutorial-box", "Cell40", "Enter Tab Right Right Right Right Enter", "UI/GuideBoardTwo Puzzle")]
     [InlineData("tutorial-ask", "btnNotPlay", "Down Down Enter", "UI/MainBoard BtnPlayOrigin")]
     public void ScreensOpenWithTheFocusOnTheirMainControlAndTheKeysGoThroughTheTap(string scene, string focused, string keys, string after)
     {
