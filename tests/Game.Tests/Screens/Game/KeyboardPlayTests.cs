@@ -27,7 +27,7 @@ public sealed class KeyboardPlayTests
     [Fact]
     public void ABurstOfKeysIsTakenInTheFrameThatSeesItAsOneByOne()
     {
-        Key[] keys = [Key.Right, Key.Down, Key.Left, Key.Up, Key.Digit1, Key.Digit5, Key.Digit9, Key.N, Key.Undo, Key.Delete];
+        Key[] keys = [Key.Right, Key.Down, Key.Left, Key.Up, Key.Digit1, Key.Digit5, Key.Digit9, Key.N, Key.Undo, Key.Delete, Key.Tab, Key.ShiftTab];
         var dice = new Random(7);
         var burst = Enumerable.Range(0, 2000).Select(_ => keys[dice.Next(keys.Length)]).ToArray();
 
