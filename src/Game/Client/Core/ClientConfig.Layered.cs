@@ -79,7 +79,7 @@ public sealed partial class ClientConfig
             : value.GetString() is { } text && double.TryParse(text, CultureInfo.CurrentCulture, out var parsed) ? parsed
             : null;
         if (read is not { } amount) return "it is not a number";
-        if (number.Whole && double.IsInteger(amount) is false) return "it is not a whole number";
+        if (number.Whole && !double.IsInteger(amount)) return "it is not a whole number";
         var most = number.Whole ? int.MaxValue : float.MaxValue;
         return amount < number.Least || amount > most
             ? string.Create(CultureInfo.InvariantCulture, $"it is out of its range, {number.Least} to {most}")
