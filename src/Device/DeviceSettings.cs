@@ -42,7 +42,7 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
     {
         try
         {
-            if (DataFile.Read(path, MaxBytes) is not { } bytes) return [];
+            if (Application.Door.Read(path, MaxBytes) is not { } bytes) return [];
             using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
             return JObject.Parse(text.ReadToEnd()) ?? throw new JsonException("it is not a JSON object");
         }
