@@ -242,7 +242,7 @@ public sealed partial class DataDoor
         {
             var self = Stat(folder, "", AtEmptyPath);
             if ((self.Mode & OthersRights) != 0) fchmod(folder, self.Mode & ~OthersRights);
-            if (depth == 4) return;
+            if (depth == 8) return;
             var own = openat(folder, ".", ReadOnly | Flags.Folder | CloseOnExec, 0);
             var listing = own < 0 ? 0 : fdopendir(own);
             if (listing == 0)
