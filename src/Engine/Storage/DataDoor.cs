@@ -79,7 +79,11 @@ public sealed partial class DataDoor : IDisposable
         var steps = Steps(path);
         using var file = Guarded(() => OpenOrSetAside(steps, Want.Read));
         if (file is null) return null;
-        using var content = new MemoryStream((int)Math.Min(RandomAccess.GetLength(file), limit));
+
+        // The open handle's length decides before a byte is read.
+        var length = RandomAccess.GetLength(file);
+        if (length > limit) throw new TooLargeException($"it is larger than {Bound(limit)}");
+        using var content = new MemoryStream((int)length);
         var chunk = new byte[81920];
         for (int read; (read = Guarded(() => RandomAccess.Read(file, chunk, content.Length))) > 0;)
         {
@@ -116,7 +120,17 @@ public sealed partial class DataDoor : IDisposable
             }
         }
 
-        Rename(draft, steps);
+        try
+        {
+            Rename(draft, steps);
+        }
+        catch (IOException)
+        {
+            // A draft that could not take the file's place takes room that a full disk needs.
+            Attempt(() => _floor.Remove(draft));
+            throw;
+        }
+
         if (sync) SyncFolder(steps[..^1]);
     }
 
@@ -283,7 +297,6 @@ public sealed partial class DataDoor : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Attempt(() => _floor.Remove(from));
             throw Wrapped(failure);
         }
     }

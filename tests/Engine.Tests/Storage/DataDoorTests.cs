@@ -151,12 +151,12 @@ public sealed partial class DataDoorTests : IDisposable
     }
 
     [Fact]
-    public void AFileLargerThanItsBoundIsRefusedAfterReadingNoMoreThanTheBound()
+    public void AFileLargerThanItsBoundIsRefusedUnreadAndAPathOutsideTheFolderIsRefused()
     {
         using var door = DataDoor.Open(Folder);
         using (var huge = File.Create(Path.Combine(Folder, "big"))) huge.SetLength(1L << 30);
 
-        Assert.Contains("larger than 1 MiB", Assert.Throws<IOException>(() => door.Read("big", 1 << 20)).Message);
+        Assert.Contains("larger than 1 MiB", Assert.Throws<DataDoor.TooLargeException>(() => door.Read("big", 1 << 20)).Message);
         Assert.Throws<IOException>(() => door.Read(Path.Combine(_root, "outside", "kept"), 1 << 20));
     }
 
