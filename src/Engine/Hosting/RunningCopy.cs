@@ -147,8 +147,7 @@ public sealed class RunningCopy : IDisposable
             try
             {
                 // The door clears the way of one left behind by a copy that ended without closing it, or of anything else.
-                _socket.Bind(new UnixDomainSocketEndPoint(folder.SocketPath(SocketName)));
-                folder.MakeOwnerOnly(SocketName);
+                folder.MakeSocket(SocketName, path => _socket.Bind(new UnixDomainSocketEndPoint(path)));
                 _socket.Listen(backlog: 4);
             }
             catch

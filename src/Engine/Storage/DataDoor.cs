@@ -237,15 +237,14 @@ public sealed partial class DataDoor : IDisposable
         Guarded(() => _floor.Remove(probe));
     }
 
-    /// <summary>Clears the way for a local socket of that name, and gives the path to make it at.</summary>
-    public string SocketPath(string name)
+    /// <summary>Clears the way for a local socket of that name, has it made, and takes every right of other users from it.</summary>
+    /// <param name="bind">Makes the socket at the path that it is given.</param>
+    public void MakeSocket(string name, Action<string> bind)
     {
         ClearTheWay([name]);
-        return _floor.SocketPath(name);
+        bind(_floor.SocketPath(name));
+        Guarded(() => _floor.MakeOwnerOnly([name]));
     }
-
-    /// <summary>Takes from the socket, once it is made, every right of other users.</summary>
-    public void MakeOwnerOnly(string name) => Guarded(() => _floor.MakeOwnerOnly([name]));
 
     /// <summary>Whether the folder has been moved or deleted under the door, the first time that is so.</summary>
     public bool NoticeMoved() => !IsWhereItWas && Interlocked.Exchange(ref _movedLogged, 1) == 0;
