@@ -15,7 +15,7 @@ public sealed partial class DataDoor
         private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100;
         private const int NonBlocking = 0x800, CloseOnExec = 0x80000;
         private const int AtCurrentFolder = -100, AtRemoveFolder = 0x200, AtNoFollow = 0x100, AtEmptyPath = 0x1000;
-        private const int NoSuchName = 2, NoDevice = 6, Exists = 17, NotFolder = 20, IsFolder = 21, InvalidArgument = 22;
+        private const int NoSuchName = 2, NoDevice = 6, Exists = 17, IsFolder = 21, InvalidArgument = 22;
         private const int NotEmpty = 39, TooManyLinks = 40, NotSupported = 95, WouldBlock = 11;
         private const int LockShared = 1, LockExclusive = 2, LockNonBlocking = 4;
         private const int OwnerOnlyFolder = 0x1C0, OwnerOnlyFile = 0x180, OthersRights = 0x3F;
