@@ -25,7 +25,7 @@ internal static partial class GameBoardLayout
         board.GoMasks =
         [
             controls.Box("MaskTop", ColumnMaskTop, Tone.Mask).Hidden().Owner,
-            controls.Box("MaskBottom", ColumnMaskBottom, Tone.Mask).Hidden().Owner,
+            controls.Box("MaskBottom", ColumnMaskBottom(GridSize), Tone.Mask).Hidden().Owner,
         ];
 
         var grid = root.Child("Grid", ColumnGridPlace);
