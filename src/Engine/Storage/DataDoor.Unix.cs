@@ -36,7 +36,7 @@ public sealed partial class DataDoor
             Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
             // The folder itself may be reached through a link: it is found here, once, and held.
-            _root = Check(open(folder, ReadOnly | Flags.Folder | CloseOnExec | NoTerminal), folder);
+            _root = Check(open(folder, ReadOnly | Flags.Folder | NonBlocking | CloseOnExec | NoTerminal), folder);
             Root = Path.TrimEndingDirectorySeparator(new FileInfo($"/proc/self/fd/{_root}").LinkTarget ?? Path.GetFullPath(folder));
         }
 
@@ -110,7 +110,7 @@ public sealed partial class DataDoor
                     throw Failure(error, string.Join('/', steps));
 
                 // Whatever the mask of the process took from the rights, the owner has them all, and nobody else any.
-                var made = openat(parent, steps[^1], ReadOnly | Flags.Folder | Flags.NoFollow | CloseOnExec, 0);
+                var made = openat(parent, steps[^1], ReadOnly | Flags.Folder | NonBlocking | Flags.NoFollow | CloseOnExec, 0);
                 if (made < 0) return;
                 fchmod(made, OwnerOnlyFolder);
                 close(made);
@@ -149,7 +149,7 @@ public sealed partial class DataDoor
             if (folder < 0) return [];
 
             // The listing takes a handle of its own, which it closes.
-            var own = openat(folder, ".", ReadOnly | Flags.Folder | CloseOnExec, 0);
+            var own = openat(folder, ".", ReadOnly | Flags.Folder | NonBlocking | CloseOnExec, 0);
             CloseUnlessRoot(folder);
             var listing = own < 0 ? 0 : fdopendir(own);
             if (listing == 0)
@@ -243,7 +243,7 @@ public sealed partial class DataDoor
             var self = Stat(folder, "", AtEmptyPath);
             if ((self.Mode & OthersRights) != 0) fchmod(folder, self.Mode & ~OthersRights);
             if (depth == 8) return;
-            var own = openat(folder, ".", ReadOnly | Flags.Folder | CloseOnExec, 0);
+            var own = openat(folder, ".", ReadOnly | Flags.Folder | NonBlocking | CloseOnExec, 0);
             var listing = own < 0 ? 0 : fdopendir(own);
             if (listing == 0)
             {
@@ -259,7 +259,7 @@ public sealed partial class DataDoor
                     var kind = Stat(folder, name, AtNoFollow);
                     if (kind.Kind is Kind.Folder)
                     {
-                        var inner = openat(folder, name, ReadOnly | Flags.Folder | Flags.NoFollow | CloseOnExec, 0);
+                        var inner = openat(folder, name, ReadOnly | Flags.Folder | NonBlocking | Flags.NoFollow | CloseOnExec, 0);
                         if (inner < 0) continue;
                         Tighten(inner, depth + 1);
                         close(inner);
@@ -330,7 +330,7 @@ public sealed partial class DataDoor
             var folder = _root;
             foreach (var step in steps)
             {
-                var next = openat(folder, step, ReadOnly | Flags.Folder | Flags.NoFollow | CloseOnExec, 0);
+                var next = openat(folder, step, ReadOnly | Flags.Folder | NonBlocking | Flags.NoFollow | CloseOnExec, 0);
                 CloseUnlessRoot(folder);
                 if (next < 0) return -1;
                 folder = next;
