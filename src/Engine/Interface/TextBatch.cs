@@ -52,6 +52,7 @@ internal sealed class TextBatch : IDisposable
         foreach (ref readonly var member in members)
             ((Text)member.Graphic).AddGlyphs(Builder, member.Size, (member.ToPixels.Translation - origin) / scale);
         _blob = Builder.Build();
-        _members = members.ToArray();
+        if (_members.Length != members.Length) _members = new DisplayItem[members.Length];
+        members.CopyTo(_members);
     }
 }
