@@ -32,6 +32,9 @@ public partial class Text
         return true;
     }
 
+    /// <summary>The glyphs' arrangement in a box of that size: another object once they lie otherwise.</summary>
+    internal object LayoutIn(Vector2 size) => Arranged(size);
+
     /// <summary>Adds the glyphs, as they lie in a box of that size, to a blob in a drawing space that is moved by the offset.</summary>
     internal void AddGlyphs(SKTextBlobBuilder builder, Vector2 size, Vector2 offset)
     {

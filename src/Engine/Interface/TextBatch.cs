@@ -5,14 +5,14 @@ namespace Sudoku.Engine.Interface;
 /// <summary>
 /// Texts that follow one another in the display list, all in one colour and at one scale under one clip, drawn as one
 /// blob of glyphs: the notes of a cell, say. The glyphs are placed in the drawing space of the first text, which keeps
-/// the blob for as long as the texts stay as they were.
+/// the blobs of the last two sets of texts that it began (a cell's notes with one of them marked and without), for as
+/// long as those texts lie as they did: a change of colour alone builds nothing.
 /// </summary>
 internal sealed class TextBatch : IDisposable
 {
     private static readonly SKTextBlobBuilder Builder = new();
 
-    private DisplayItem[] _members = [];
-    private SKTextBlob? _blob;
+    private readonly Built[] _built = [new(), new()];
 
     /// <summary>How many of the items, from the first, are drawn as one; 1 for an item that is drawn on its own.</summary>
     public static int Length(ReadOnlySpan<DisplayItem> items)
@@ -27,15 +27,19 @@ internal sealed class TextBatch : IDisposable
     public static void Draw(Painter painter, ReadOnlySpan<DisplayItem> members)
     {
         var first = (Text)members[0].Graphic;
-        var batch = first.Batch ??= new TextBatch();
-        if (!members.SequenceEqual(batch._members)) batch.Build(members);
-        if (batch._blob is { } blob) painter.Draw(blob, first.Color);
+        var built = (first.Batch ??= new TextBatch())._built;
+        if (!built[0].Holds(members))
+        {
+            if (!built[1].Holds(members)) built[1].Build(members);
+            (built[0], built[1]) = (built[1], built[0]);
+        }
+
+        if (built[0].Blob is { } blob) painter.Draw(blob, first.Color);
     }
 
     public void Dispose()
     {
-        _blob?.Dispose();
-        (_blob, _members) = (null, []);
+        foreach (var built in _built) built.Dispose();
     }
 
     private static bool CanJoin(in DisplayItem item) =>
@@ -45,14 +49,46 @@ internal sealed class TextBatch : IDisposable
         other.Graphic.Color == first.Graphic.Color && other.Inherited.Alpha == first.Inherited.Alpha && other.Inherited.Clip == first.Inherited.Clip
         && other.ToPixels.M11 == first.ToPixels.M11 && other.ToPixels.M22 == first.ToPixels.M22;
 
-    private void Build(ReadOnlySpan<DisplayItem> members)
+    /// <summary>A text as it lay when its glyphs went into a blob.</summary>
+    private readonly record struct Member(Text Text, object Layout, Matrix3x2 ToPixels);
+
+    private sealed class Built : IDisposable
     {
-        _blob?.Dispose();
-        var (scale, origin) = (new Vector2(members[0].ToPixels.M11, members[0].ToPixels.M22), members[0].ToPixels.Translation);
-        foreach (ref readonly var member in members)
-            ((Text)member.Graphic).AddGlyphs(Builder, member.Size, (member.ToPixels.Translation - origin) / scale);
-        _blob = Builder.Build();
-        if (_members.Length != members.Length) _members = new DisplayItem[members.Length];
-        members.CopyTo(_members);
+        private Member[] _members = [];
+
+        public SKTextBlob? Blob { get; private set; }
+
+        public bool Holds(ReadOnlySpan<DisplayItem> members)
+        {
+            if (members.Length != _members.Length) return false;
+            for (var i = 0; i < members.Length; i++)
+            {
+                var (text, layout, toPixels) = _members[i];
+                if (members[i].Graphic != text || members[i].ToPixels != toPixels || text.LayoutIn(members[i].Size) != layout) return false;
+            }
+
+            return true;
+        }
+
+        public void Build(ReadOnlySpan<DisplayItem> members)
+        {
+            Blob?.Dispose();
+            var (scale, origin) = (new Vector2(members[0].ToPixels.M11, members[0].ToPixels.M22), members[0].ToPixels.Translation);
+            if (_members.Length != members.Length) _members = new Member[members.Length];
+            for (var i = 0; i < members.Length; i++)
+            {
+                var (text, size, toPixels) = ((Text)members[i].Graphic, members[i].Size, members[i].ToPixels);
+                text.AddGlyphs(Builder, size, (toPixels.Translation - origin) / scale);
+                _members[i] = new Member(text, text.LayoutIn(size), toPixels);
+            }
+
+            Blob = Builder.Build();
+        }
+
+        public void Dispose()
+        {
+            Blob?.Dispose();
+            (Blob, _members) = (null, []);
+        }
     }
 }
