@@ -105,6 +105,35 @@ public sealed class DownloadedBundleTests
         Assert.Empty(game.Errors);
     }
 
+    public static TheoryData<string, byte[]> Readable => new()
+    {
+        { "the other name of the columns", Tables(tables => Rename(tables["Item"].AsObject(), "Columns", "Columes")) },
+        { "a whole number for a fraction", Tables("Item", rows => rows[0][5] = 1) },
+        { "an item more", Tables("Item", rows => rows.Add(JArray.Parse("""[3, 2, 1, 0, "Hint", 0.0, "", "", 0]"""))) },
+    };
+
+    /// <summary>What the tables' reader takes, the check takes too.</summary>
+    [Theory]
+    [MemberData(nameof(Readable))]
+    public void ATableBundleThatTheGameReadsServes(string variant, byte[] bytes)
+    {
+        using var game = new TestGame(prepare: () =>
+        {
+            var update = Directory.CreateDirectory(Path.Combine(Application.PersistentFolder, "Update")).FullName;
+            File.WriteAllBytes(Path.Combine(update, "Data"), bytes);
+        });
+
+        Assert.True(!game.Errors.Any(), $"{variant}: {string.Join("; ", game.Errors)}");
+        Assert.NotEqual(Assets.Load<TextAsset>("Data")?.Text, UResources.Load<TextAsset>("Data")?.Text);
+        Assert.Equal(3, Client.Ins.Item[1]?.InitAmount);
+    }
+
+    private static void Rename(JObject members, string name, string to)
+    {
+        members[to] = members[name].Copy();
+        members.Remove(name);
+    }
+
     /// <summary>A bundle of the packaged tables with the rows of one changed.</summary>
     private static byte[] Tables(string table, Action<JArray> change) => Tables(tables => change(tables[table]["Values"].AsArray()));
 
