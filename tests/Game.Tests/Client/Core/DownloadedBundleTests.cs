@@ -46,6 +46,8 @@ public sealed class DownloadedBundleTests
         { "a negative initial amount", "Data", Tables("Item", rows => rows[0][2] = -3) },
         { "a box that gives what no item is", "Data", Tables("DailyTaskBox", rows => rows[0][2] = 3) },
         { "a box reached at no win", "Data", Tables("DailyTaskBox", rows => rows[0][1] = 0) },
+        { "two boxes reached at one count", "Data", Tables("DailyTaskBox", rows => rows[2][1] = rows[1][1]) },
+        { "a box reached before the one above it", "Data", Tables("DailyTaskBox", rows => rows[1][1] = 9) },
         { "an unknown goal type", "Data", Tables("Achievement", rows => rows[0][2] = "CorrectThreeSudokus") },
         { "an achievement in another group", "Data", Tables("Achievement", rows => rows[0][1] = 2) },
         { "an achievement the screens have no place for", "Data", Tables("Achievement", rows => rows.Add(JArray.Parse("""[99, 1, "CorrectEasy", 5]"""))) },
