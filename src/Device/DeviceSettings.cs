@@ -50,7 +50,7 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
     {
         try
         {
-            if (DataFile.Read(path, MaxBytes) is not { } bytes) return [];
+            if (Application.Door.Read(path, MaxBytes) is not { } bytes) return [];
             using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
             // A number out of every range spoils its member alone, which is dropped below, and not the whole file.
             var reader = new JsonReader(text.ReadToEnd()) { TakesHugeIntegersAsDouble = true, TakesHugeRealsAsInfinity = true };

@@ -14,7 +14,7 @@ public static class Launcher
         bool console = false, Func<INativeObject, INativeObject>? wrapDevice = null, ICredentialStore? credentials = null)
     {
         var host = Application.Host;
-        var settings = DeviceSettings.Read(Path.Combine(host.DataFolder, DeviceSettings.FileName));
+        var settings = DeviceSettings.Read(Application.Door.PathOf(DeviceSettings.FileName));
         var device = new DesktopDevice(settings);
         NativeModule.Platform = new DesktopPlatform(wrapDevice?.Invoke(device) ?? device);
         ServiceHosts.Current = settings.Hosts;

@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>More than any store that the game writes, and little enough to read at start.</summary>
     private const int MaxBytes = 64 * 1024 * 1024;
 
+    /// <summary>Raised after each write of the store, with whether it reached the file.</summary>
+    public static event Action<bool>? Written;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
@@ -46,8 +49,9 @@ public static class Preferences
     public static void Erase(string key)
     {
         Delete(key);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(_path)) ?? ".";
-        foreach (var copy in Directory.EnumerateFiles(folder, Path.GetFileName(_path) + DataFile.DamagedMark + "*"))
+        var folder = Path.GetDirectoryName(Application.Door.PathOf(_path))!;
+        var copies = Application.Door.List(folder).Where(name => name.StartsWith(Path.GetFileName(_path) + DataDoor.DamagedMark, StringComparison.Ordinal));
+        foreach (var copy in copies.Select(name => Path.Combine(folder, name)))
         {
             try
             {
@@ -62,7 +66,7 @@ public static class Preferences
 
     private static void EraseFrom(string copy, string key)
     {
-        if (DataFile.Read(copy, MaxBytes) is not { } bytes) return;
+        if (Application.Door.Read(copy, MaxBytes) is not { } bytes) return;
         JsonDocument whole;
         try
         {
@@ -70,7 +74,7 @@ public static class Preferences
         }
         catch (JsonException)
         {
-            if (Scrubbed(bytes, key) is { } scrubbed) AtomicFile.Write(copy, scrubbed, flushToDisk: true, ownerOnly: true);
+            if (Scrubbed(bytes, key) is { } scrubbed) Application.Door.Write(copy, scrubbed, sync: true);
             return;
         }
 
@@ -86,7 +90,7 @@ public static class Preferences
             writer.WriteEndObject();
         }
 
-        AtomicFile.Write(copy, text.WrittenSpan, flushToDisk: true, ownerOnly: true);
+        Application.Door.Write(copy, text.WrittenSpan, sync: true);
     }
 
     /// <summary>
@@ -125,7 +129,10 @@ public static class Preferences
             from > text.Count ? -1 : CollectionsMarshal.AsSpan(text)[from..].IndexOf(part) is >= 0 and var at ? from + at : -1;
     }
 
-    /// <summary>Writes the store now, if it has changed. A failure is logged and the values stay in memory.</summary>
+    /// <summary>
+    /// Writes the store now, if it has changed. A failure is logged and told to <see cref="Written"/>; the values stay in
+    /// memory, and are written with the next change.
+    /// </summary>
     public static void Save()
     {
         if (!_changed) return;
@@ -138,7 +145,16 @@ public static class Preferences
             writer.WriteEndObject();
         }
 
-        Log.Guard(text, static text => AtomicFile.Write(_path, text.WrittenSpan, ownerOnly: true));
+        var isWritten = TryWrite(text);
+        Written?.Invoke(isWritten);
+    }
+
+    // Apart from the frame's check, so that an unchanged store allocates nothing.
+    private static bool TryWrite(ArrayBufferWriter<byte> text)
+    {
+        var isWritten = true;
+        Log.Guard(text, static text => Application.Door.Write(_path, text.WrittenSpan), onFailure: _ => isWritten = false);
+        return isWritten;
     }
 
     /// <summary>
@@ -151,7 +167,8 @@ public static class Preferences
         _keptAside = true;
         try
         {
-            if (DataFile.Read(_path, MaxBytes) is { } bytes) Log.Message($"The damaged preferences are kept as {DataFile.CopyAside(_path, bytes)}");
+            if (Application.Door.Read(_path, MaxBytes) is { } bytes)
+                Log.Message($"The damaged preferences are kept as {Application.Door.CopyAside(_path, bytes)}");
         }
         catch (IOException failure)
         {
@@ -166,7 +183,7 @@ public static class Preferences
         Values.Clear();
         try
         {
-            if (DataFile.Read(path, MaxBytes) is not { } bytes) return;
+            if (Application.Door.Read(path, MaxBytes) is not { } bytes) return;
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind is not JsonValueKind.Object) throw new JsonException("It is not an object.");
             List<string> odd = [];
@@ -192,7 +209,7 @@ public static class Preferences
     {
         try
         {
-            Log.Error($"The preferences could not be read and are set aside as {DataFile.SetAside(_path)}: {reason}");
+            Log.Error($"The preferences could not be read and are set aside as {Application.Door.SetAside(_path)}: {reason}");
         }
         catch (IOException failure)
         {

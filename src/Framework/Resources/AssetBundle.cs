@@ -25,8 +25,8 @@ public sealed class AssetBundle : IDisposable
 
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
     /// <exception cref="IOException">It is no regular file, is too large, or cannot be read.</exception>
-    internal AssetBundle(FileInfo file) =>
-        _zip = new ZipArchive(new MemoryStream(DataFile.Read(file.FullName, MaxBytes) ?? throw new IOException("it is gone")));
+    internal AssetBundle(string path) =>
+        _zip = new ZipArchive(new MemoryStream(Application.Door.Read(path, MaxBytes) ?? throw new IOException("it is gone")));
 
     /// <summary>Teaches bundles a kind of entry beyond the engine's texts, sounds and pictures.</summary>
     public static void AddFormat(string extension, Func<byte[], object?> decode) => Formats[extension] = decode;

@@ -6,11 +6,18 @@ namespace Sudoku.Engine.Tests.Hosting;
 public sealed class RunningCopyTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+    private readonly DataDoor _door;
     private int _raised;
+
+    public RunningCopyTests() => _door = DataDoor.Open(_root);
 
     private string SocketPath => Path.Combine(_root, RunningCopy.SocketName);
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose()
+    {
+        _door.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
 
     [Fact]
     public void ASecondLaunchBringsTheHolderToTheFrontUntilItHasGone()
@@ -53,5 +60,5 @@ public sealed class RunningCopyTests : IDisposable
     }
 
     private RunningCopy Listen() =>
-        RunningCopy.Listen(_root, () => Interlocked.Increment(ref _raised)) ?? throw new InvalidOperationException("No socket.");
+        RunningCopy.Listen(_door, () => Interlocked.Increment(ref _raised)) ?? throw new InvalidOperationException("No socket.");
 }

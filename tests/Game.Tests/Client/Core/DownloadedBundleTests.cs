@@ -74,7 +74,7 @@ public sealed class DownloadedBundleTests
         else Assert.Equal(((TextAsset)packaged).Text, Assert.IsType<TextAsset>(served).Text);
         Assert.Contains(game.Errors, error => error.Contains(name, StringComparison.Ordinal));
         Assert.False(File.Exists(Path.Combine(update, name)), damage);
-        Assert.Single(Directory.GetFiles(update, name + DataFile.DamagedMark + "*"));
+        Assert.Single(Directory.GetFiles(update, name + DataDoor.DamagedMark + "*"));
         game.Logged.Clear();
 
         game.Restart();

@@ -96,7 +96,7 @@ public sealed partial class AccountTests
         game.Host.WaitFor(() => !PlayerPrefsAES.hasKey(TRPassLogin.TRPASS_PASSWORD));
         game.Host.Step();
 
-        var kept = Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataDoor.DamagedMark + "*"));
         Assert.Equal(Password, _secrets.Passwords[User]);
         Assert.Contains(User, PreferenceTexts(kept));
         Assert.DoesNotContain(PreferenceTexts(kept).Concat(PreferenceTexts(preferences)), text => text.Contains(Password));
@@ -122,7 +122,7 @@ public sealed partial class AccountTests
         game.Host.WaitFor(() => Client.IsInited);
         game.Host.Step();
 
-        var kept = File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataFile.DamagedMark + "*")));
+        var kept = File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataDoor.DamagedMark + "*")));
         Assert.DoesNotContain(cipher[..12], kept, StringComparison.Ordinal);
         Assert.Contains(AESUtil.DefaultEncrypt(User), kept, StringComparison.Ordinal);
         Assert.DoesNotContain(PreferenceTexts(preferences), text => text.Contains(Password));
