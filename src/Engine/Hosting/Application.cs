@@ -8,6 +8,9 @@ public static class Application
     /// <summary>The name of <see cref="PersistentFolder"/> within the host's data folder.</summary>
     public const string PersistentFolderName = "data";
 
+    /// <summary>The store of <see cref="Preferences"/>, in the data folder.</summary>
+    public const string PreferencesName = "preferences.json";
+
     private const double IdleFrame = 0.1;
 
     private static Host? _host;
@@ -43,7 +46,7 @@ public static class Application
         _host = host;
         _logFile = new LogFile(Path.Combine(host.DataFolder, "game.log"), host.Clock);
         Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
-        Preferences.Open(Path.Combine(host.DataFolder, "preferences.json"));
+        Preferences.Open(Path.Combine(host.DataFolder, PreferencesName));
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> after the last. In the background only real time moves.</summary>
