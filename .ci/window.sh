@@ -68,10 +68,10 @@ start_wine() {
   export WINEDLLOVERRIDES='mshtml=;winedbg.exe=d'
 }
 
-# start_game OPTIONS...: its standard error goes to the file `errors`.
+# start_game OPTIONS...: in the language `language` (English if unset); its standard error goes to the file `errors`.
 start_game() {
   # A shell makes its background jobs deaf to SIGINT.
-  env --default-signal "${program[@]}" --data-dir data --lang en --size 540x960 "$@" 2>errors &
+  env --default-signal "${program[@]}" --data-dir data --lang "${language:-en}" --size 540x960 "$@" 2>errors &
   game=$!
 }
 
