@@ -94,6 +94,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     private void Raise()
     {
         if (IsMinimised) SDL_RestoreWindow(_window);
+        if (OperatingSystem.IsWindows()) ForegroundWindow.PutOnTop(_window);
         SDL_RaiseWindow(_window);
         _raised.Release();
     }
