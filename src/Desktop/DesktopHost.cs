@@ -47,7 +47,8 @@ internal static class DesktopHost
             Sound = speaker,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
-        using var frontDoor = RunningCopy.Listen(folder.FullName, window.BringToFront);
+        foreach (var note in folder.Notes) Log.Error(note.Text);
+        using var frontDoor = RunningCopy.Listen(folder.Door, window.BringToFront);
 
         try
         {

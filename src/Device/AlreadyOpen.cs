@@ -42,7 +42,8 @@ public static class AlreadyOpen
     {
         try
         {
-            if (DataFile.Read(Path.Combine(dataFolder, Application.PreferencesName), MaxPreferencesBytes) is not { } bytes) return null;
+            using var door = DataDoor.Open(dataFolder);
+            if (door.Read(Application.PreferencesName, MaxPreferencesBytes) is not { } bytes) return null;
             using var preferences = JsonDocument.Parse(bytes);
             if (!preferences.RootElement.TryGetProperty(MD5Util.GetMD5(ModMenu.LanguageKey), out var value)) return null;
             if (value.GetString() is not { } text) return null;

@@ -6,12 +6,19 @@ namespace Sudoku.Engine.Tests.Hosting;
 public sealed class RunningCopyTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+    private readonly DataDoor _door;
     private int _raised;
     private bool _comesToFront = true;
 
+    public RunningCopyTests() => _door = DataDoor.Open(_root);
+
     private string SocketPath => Path.Combine(_root, RunningCopy.SocketName);
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose()
+    {
+        _door.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
 
     [Fact]
     public void ASecondLaunchBringsTheHolderToTheFrontUntilItHasGone()
@@ -82,6 +89,6 @@ public sealed class RunningCopyTests : IDisposable
     }
 
     private RunningCopy Listen() =>
-        RunningCopy.Listen(_root, () => Interlocked.Increment(ref _raised) > 0 && _comesToFront)
+        RunningCopy.Listen(_door, () => Interlocked.Increment(ref _raised) > 0 && _comesToFront)
         ?? throw new InvalidOperationException("No socket.");
 }

@@ -24,6 +24,36 @@ public sealed class KeyboardPlayTests
         }
     }
 
+    [Fact]
+    public void ABurstOfKeysIsTakenInTheFrameThatSeesItAsOneByOne()
+    {
+        Key[] keys = [Key.Right, Key.Down, Key.Left, Key.Up, Key.Digit1, Key.Digit5, Key.Digit9, Key.N, Key.Undo, Key.Delete, Key.Tab, Key.ShiftTab];
+        var dice = new Random(7);
+        var burst = Enumerable.Range(0, 2000).Select(_ => keys[dice.Next(keys.Length)]).ToArray();
+
+        Assert.Equal(Play(game => Array.ForEach(burst, game.Host.Press)), Play(game =>
+        {
+            foreach (var key in burst)
+            {
+                InputQueue.KeyPressed(key);
+                InputQueue.KeyReleased(key);
+            }
+
+            var time = Frame.Time;
+            game.Host.Step();
+            Assert.Equal(Frame.Nominal, Frame.Time - time, 1e-6);
+        }));
+
+        static string Play(Action<TestGame> press)
+        {
+            using var game = TestGame.Playing(Puzzles.OpenTop, LevelType.Hard);
+            press(game);
+            var input = game.Board.Input;
+            return $"{string.Join(' ', game.Cells)} {game.Board.CurSelectBlock?.Id} {input.InputModel} {game.Module.PlayerMistake} "
+                + $"{input.GetInputStackItemCount()} {game.TopScreen}";
+        }
+    }
+
     [Theory]
     [InlineData(0, "Left Up", 0)]
     [InlineData(80, "Right Down", 80)]
@@ -94,16 +124,22 @@ public sealed class KeyboardPlayTests
         Assert.Equal(("2/", 1), (game.Cells[0], game.Module.PlayerMistake));
     }
 
+    /// <summary>Cell 0 is selected; its answer is 1, so a 2 is a mistake.</summary>
     [Theory]
-    [InlineData(false, 0, 2)]
-    [InlineData(true, 1, 2)]
-    public void DigitsAlsoChooseAThemeOnlyWithTheConsole(bool console, int theme, int digit)
+    [InlineData(false, Key.Digit2, 0, 2)]
+    [InlineData(false, Key.Pad2, 0, 2)]
+    [InlineData(true, Key.Digit2, 1, 0)]
+    [InlineData(true, Key.Digit3, 2, 0)]
+    [InlineData(true, Key.Pad2, 0, 2)]
+    [InlineData(true, Key.Digit4, 0, 4)]
+    public void WithTheConsoleTheThemeDigitsOnlyChooseAThemeAndTheKeypadStillEnters(bool console, Key key, int theme, int digit)
     {
         using var game = new TestGame(console: console);
         game.Host.StartGame(LevelType.Easy, Puzzles.OpenTop);
 
-        game.Host.Press(Key.Digit2);
+        game.Host.Press(key);
 
-        Assert.Equal((theme, digit), (game.Module.colorIndex, game.Board.Blocks[0].Digit));
+        var mistakes = digit == 0 ? 0 : 1;
+        Assert.Equal((theme, digit, mistakes), (game.Module.colorIndex, game.Board.Blocks[0].Digit, game.Module.PlayerMistake));
     }
 }
