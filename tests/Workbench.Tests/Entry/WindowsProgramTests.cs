@@ -47,7 +47,9 @@ public sealed class WindowsProgramTests : IDisposable
         Assert.Equal(("PerMonitorV2", "true"), (Named("dpiAwareness"), Named("longPathAware")));
 
         var version = Encoding.Unicode.GetString(program.Resource(VersionType, 1));
-        foreach (var (key, value) in new[] { ("ProductName", "Sudoku"), ("FileDescription", "Sudoku"), ("ProductVersion", "1.0.0") })
+        (string Key, string Value)[] details =
+            [("ProductName", "Sudoku"), ("CompanyName", "Sudoku"), ("FileDescription", "Sudoku"), ("ProductVersion", "1.0.0")];
+        foreach (var (key, value) in details)
             Assert.Matches($"{key}\0+{Regex.Escape(value)}\0", version);
         Assert.Matches("LegalCopyright\0+Copyright © [0-9]{4} [^\0]+\0", version);
 
