@@ -64,7 +64,7 @@ public sealed partial class Client
 
     private JObject LoadSave()
     {
-        var save = _saveFile.Read();
+        var save = _saveFile.Read(GameModule.SavedRecords);
         foreach (var (key, state) in save.Members)
         {
             if (!modList.Exists(module => module.ToJsonKey() == key)) ReportDamage($"\"{key}\" belongs to no module");

@@ -25,6 +25,10 @@ public sealed class SaveFile
     private static readonly SearchValues<char> Written = SearchValues.Create(
         "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
 
+    /// <summary>The same, as the bytes of UTF-8.</summary>
+    private static readonly SearchValues<byte> WrittenBytes = SearchValues.Create(
+        "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~"u8);
+
     private static readonly byte[] Empty = "{}"u8.ToArray();
 
     /// <summary>Keeps the start-up's reading apart from the writer's writing.</summary>
@@ -45,18 +49,27 @@ public sealed class SaveFile
 
     private double _lastRenewal = double.NegativeInfinity;
 
+    /// <summary>While the state is read, where it keeps records as their text.</summary>
+    private IReadOnlySet<string>? _records;
+
     /// <summary>The save of the running application.</summary>
     public SaveFile() : this(Application.PersistentFolder, Application.Host.Disk) { }
 
     public SaveFile(string folder, Disk disk) => (_folder, _disk, _quarantine) = (folder, disk, new SaveQuarantine(folder, disk));
 
     /// <summary>The saved state; when that is unreadable the previous one, and failing that an empty one.</summary>
-    public JObject Read()
+    /// <param name="records">
+    /// Where the state holds records that are read on their own: as <see cref="JToken.ReadFrom(JsonReader, IReadOnlySet{string})"/>
+    /// has them, these are kept as their text, which the state shares with the fallback's bytes, and no tree of them is made.
+    /// </param>
+    public JObject Read(IReadOnlySet<string>? records = null)
     {
         lock (_gate)
         {
             var report = new SaveReport();
+            _records = records;
             var state = Read(report);
+            _records = null;
             report.WriteToLog();
             return state;
         }
@@ -141,6 +154,13 @@ public sealed class SaveFile
 
     private string PathOf(string file) => Path.Combine(_folder, file);
 
+    /// <summary>The text of bytes that are not all as a save is written: by their byte order mark, or else as UTF-8.</summary>
+    private static string DecodedText(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     private JObject Read(SaveReport report)
     {
         ClearTheDraftsWay(report);
@@ -200,18 +220,23 @@ public sealed class SaveFile
 
         try
         {
-            using var reader = new StreamReader(new MemoryStream(ReadWhole(path)), detectEncodingFromByteOrderMarks: true);
-            var text = reader.ReadToEnd();
-            var json = new JsonReader(text) { TakesHugeIntegersAsDouble = true };
+            var bytes = ReadWhole(path);
+            var body = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+
+            // A save as the game writes it is read from its bytes, which the fallback then shares; anything else as text.
+            var isWritten = body.AsSpan().IndexOfAnyExcept(WrittenBytes) < 0;
+            var text = isWritten ? null : DecodedText(bytes);
+            var json = text is null ? new JsonReader(body) { TakesHugeIntegersAsDouble = true } : new JsonReader(text) { TakesHugeIntegersAsDouble = true };
 
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
-            if (JToken.ReadFrom(json) is not JObject state || !json.EndOfInput)
-                throw new JsonException("it is not one JSON object");
-            (_lastGood, _source) = (Encoding.UTF8.GetBytes(text), file);
+            var read = text is null && _records is { } records ? JToken.ReadFrom(json, records) : JToken.ReadFrom(json);
+            if (read is not JObject state || !json.EndOfInput) throw new JsonException("it is not one JSON object");
+            (_lastGood, _source) = (text is null ? body : Encoding.UTF8.GetBytes(text), file);
             if (json.MetRepeatedName) ReportDamage("a key is repeated", report);
 
             // The writer escapes all else, so any other character is a damaged byte, perhaps in the middle of a text.
-            if (text.AsSpan().IndexOfAnyExcept(Written) >= 0) ReportDamage("it holds a character that no save is written with", report);
+            if (text is not null && text.AsSpan().IndexOfAnyExcept(Written) >= 0)
+                ReportDamage("it holds a character that no save is written with", report);
             return state;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
