@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sudoku.Game;
 
 /// <summary>The root of the game: it owns the modules, starts them one after another and saves them into one file.</summary>
@@ -57,9 +59,22 @@ public sealed partial class Client : Component
     {
         yield return Wait.NextFrame;
         exception = null;
+        InitModules(onDone);
+    }
+
+    /// <remarks>
+    /// A module may keep the action that moves start-up on, and with it whatever that action holds: the save's tree is
+    /// held in a box that is emptied once every module has it, so that the tree goes once every module has read it.
+    /// </remarks>
+    private void InitModules(Action<Exception?>? onDone)
+    {
         var db = LoadTables();
-        var save = LoadSave();
-        AsyncExt.ForEachAsync(modList, (module, next) => module.Init(db, save, next), () => FinishInit(onDone));
+        var save = new StrongBox<JObject?>(LoadSave());
+        AsyncExt.ForEachAsync(modList, (module, next) => module.Init(db, save.Value!, next), () =>
+        {
+            save.Value = null;
+            FinishInit(onDone);
+        });
     }
 
     private void FinishInit(Action<Exception?>? onDone)
