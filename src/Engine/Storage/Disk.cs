@@ -54,7 +54,10 @@ public class Disk
     /// Writes a draft beside the file, syncs it, renames it into place and syncs the folder, making the folder first if
     /// need be. Whatever happens, the file is whole, old or new; once this returns, it is the new one on the disk too.
     /// </summary>
-    public void Replace(string path, ReadOnlySpan<byte> bytes)
+    public void Replace(string path, ReadOnlyMemory<byte> bytes) => Replace(path, [bytes]);
+
+    /// <summary>As <see cref="Replace(string, ReadOnlyMemory{byte})"/>, with the bytes in pieces, one after another.</summary>
+    public void Replace(string path, IReadOnlyList<ReadOnlyMemory<byte>> pieces)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
@@ -66,7 +69,8 @@ public class Disk
         {
             using (var file = CreateNew(draft))
             {
-                file.Write(bytes);
+                // One call of the system for many pieces.
+                RandomAccess.Write(file.SafeFileHandle, pieces, fileOffset: 0);
                 Sync(file);
             }
 

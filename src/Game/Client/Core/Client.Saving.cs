@@ -26,6 +26,9 @@ public sealed partial class Client
         else SaveFile.ReportDamageOfNoFile(what);
     }
 
+    /// <summary>Notes the text of the save that a game record was read from, which the save then need not keep twice.</summary>
+    internal static void ReadRecord(GameData record, ReadOnlyMemory<byte> text) => Current?._gameRecords.Read(record, text);
+
     /// <summary>As <see cref="SaveData"/>, but does nothing unless a client has finished starting up.</summary>
     public static void SaveProgress()
     {

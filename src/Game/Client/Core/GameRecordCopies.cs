@@ -10,10 +10,20 @@ internal sealed class GameRecordCopies
     private Dictionary<GameData, GameRecordCopy> _kept = new(ReferenceEqualityComparer.Instance);
     private Dictionary<GameData, GameRecordCopy> _taken = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The texts that records were read from, until the first save.</summary>
+    private readonly Dictionary<GameData, ReadOnlyMemory<byte>> _read = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Notes the text that a record was read from: if the first save would write the same, the record's text is that one,
+    /// and no other is kept.
+    /// </summary>
+    public void Read(GameData record, ReadOnlyMemory<byte> text) => _read[record] = text;
+
     /// <summary>A copy of the record as it is now.</summary>
     public GameRecordCopy Take(GameData record)
     {
-        if (!_kept.TryGetValue(record, out var copy) || !copy.Matches(record)) copy = new GameRecordCopy(record);
+        if (!_kept.TryGetValue(record, out var copy) || !copy.Matches(record))
+            copy = new GameRecordCopy(record, _read.GetValueOrDefault(record));
         _taken[record] = copy;
         return copy;
     }
@@ -23,6 +33,7 @@ internal sealed class GameRecordCopies
     {
         (_kept, _taken) = (_taken, _kept);
         _taken.Clear();
+        _read.Clear();
     }
 }
 
@@ -43,11 +54,16 @@ internal sealed class GameRecordCopy
 
     private readonly int[] _image;
 
-    /// <summary>Made by the thread that writes the save, on first need, and read and moved by that thread alone.</summary>
+    /// <summary>Made by the thread that writes the save, on first need, and read by that thread alone.</summary>
     private ReadOnlyMemory<byte> _text;
 
-    public GameRecordCopy(GameData record)
+    /// <summary>The text that the record was read from, which <see cref="_text"/> is if it is the same; for that thread too.</summary>
+    private ReadOnlyMemory<byte> _read;
+
+    /// <param name="read">The text that the record was read from, if any: it is kept in the place of an equal one.</param>
+    public GameRecordCopy(GameData record, ReadOnlyMemory<byte> read = default)
     {
+        _read = read;
         var counter = new Counter();
         Walk(record, ref counter);
         var writer = new Writer(new int[counter.Count]);
@@ -57,7 +73,16 @@ internal sealed class GameRecordCopy
 
     /// <summary>The record's compact JSON text in UTF-8, as <see cref="GameData.ToJson"/> has it.</summary>
     /// <exception cref="JsonException">A number in it has no JSON form.</exception>
-    public ReadOnlyMemory<byte> Text => _text.IsEmpty ? _text = Written(Record()) : _text;
+    public ReadOnlyMemory<byte> Text
+    {
+        get
+        {
+            if (!_text.IsEmpty) return _text;
+            var written = Written(Record());
+            (_text, _read) = (written.Span.SequenceEqual(_read.Span) ? _read : written, default);
+            return _text;
+        }
+    }
 
     /// <summary>Whether the record would be written as the copy is, without making its text.</summary>
     public bool Matches(GameData record)
@@ -65,9 +90,6 @@ internal sealed class GameRecordCopy
         var comparer = new Comparer(_image);
         return Walk(record, ref comparer) && comparer.IsAtEnd;
     }
-
-    /// <summary>Takes the text from where a save has just copied it, so that the two share their bytes.</summary>
-    public void MoveText(ReadOnlyMemory<byte> copied) => _text = copied;
 
     private static ReadOnlyMemory<byte> Written(GameData record)
     {

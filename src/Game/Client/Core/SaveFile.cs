@@ -29,7 +29,7 @@ public sealed class SaveFile
     private static readonly SearchValues<byte> WrittenBytes = SearchValues.Create(
         "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~"u8);
 
-    private static readonly byte[] Empty = "{}"u8.ToArray();
+    private static readonly ReadOnlyMemory<byte>[] Empty = ["{}"u8.ToArray()];
 
     /// <summary>Keeps the start-up's reading apart from the writer's writing.</summary>
     private readonly Lock _gate = new();
@@ -44,8 +44,8 @@ public sealed class SaveFile
     /// <summary>The file that the state was read from, for as long as it is neither kept nor replaced.</summary>
     private string? _source;
 
-    /// <summary>The sound bytes that were last read or written: the next fallback.</summary>
-    private byte[]? _lastGood;
+    /// <summary>The sound bytes that were last read or written, in their pieces: the next fallback.</summary>
+    private IReadOnlyList<ReadOnlyMemory<byte>>? _lastGood;
 
     private double _lastRenewal = double.NegativeInfinity;
 
@@ -96,19 +96,20 @@ public sealed class SaveFile
     /// <param name="realTime">The moment the save was asked for, in <see cref="Frame.RealTime"/>.</param>
     /// <param name="now">The time that names the copy of a damaged file.</param>
     /// <returns>Whether the file now holds the bytes.</returns>
-    internal bool Write(byte[] bytes, bool checkpoint, double realTime, DateTime now, SaveReport report)
+    /// <param name="text">The bytes of the file, in pieces that are never changed, and which this may keep.</param>
+    internal bool Write(IReadOnlyList<ReadOnlyMemory<byte>> text, bool checkpoint, double realTime, DateTime now, SaveReport report)
     {
         lock (_gate)
         {
             checkpoint |= realTime - _lastRenewal >= RenewalIntervalSeconds;
-            if (!Replace(Name, bytes, now, report)) return false;
+            if (!Replace(Name, text, now, report)) return false;
             if (checkpoint)
             {
-                Replace(PreviousName, _lastGood ?? bytes, now, report);
+                Replace(PreviousName, _lastGood ?? text, now, report);
                 _lastRenewal = realTime;
             }
 
-            (_lastGood, _source) = (bytes, null);
+            (_lastGood, _source) = (text, null);
             return true;
         }
     }
@@ -231,7 +232,7 @@ public sealed class SaveFile
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
             var read = text is null && _records is { } records ? JToken.ReadFrom(json, records) : JToken.ReadFrom(json);
             if (read is not JObject state || !json.EndOfInput) throw new JsonException("it is not one JSON object");
-            (_lastGood, _source) = (text is null ? body : Encoding.UTF8.GetBytes(text), file);
+            (_lastGood, _source) = ([text is null ? body : Encoding.UTF8.GetBytes(text)], file);
             if (json.MetRepeatedName) ReportDamage("a key is repeated", report);
 
             // The writer escapes all else, so any other character is a damaged byte, perhaps in the middle of a text.
@@ -261,12 +262,12 @@ public sealed class SaveFile
         (_lastGood, _source) = (null, null);
     }
 
-    private bool Replace(string file, byte[] bytes, DateTime now, SaveReport report)
+    private bool Replace(string file, IReadOnlyList<ReadOnlyMemory<byte>> text, DateTime now, SaveReport report)
     {
         var path = PathOf(file);
         var isReplaced = _unkept.Contains(file) && IsThere(path)
-            ? _quarantine.TryReplace(file, bytes, now, report)
-            : report.Attempt(() => _disk.Replace(path, bytes));
+            ? _quarantine.TryReplace(file, text, now, report)
+            : report.Attempt(() => _disk.Replace(path, text));
         if (isReplaced) _unkept.Remove(file);
         return isReplaced;
     }

@@ -31,29 +31,19 @@ internal sealed class SaveSnapshot
     }
 
     /// <summary>
-    /// The save's compact JSON text, in the bytes of the file. Each game record's text is copied in from where the last
-    /// save left it, and then taken from the new bytes, so that the records' texts and the file's share their memory.
+    /// The save's compact JSON text, in the bytes of the file, as pieces one after another: each game record's text is a
+    /// piece of its own, shared with its copy, so that no record's text lies in memory twice.
     /// </summary>
     /// <param name="writer">A compact writer, for the text around the records.</param>
     /// <exception cref="JsonException">A number has no JSON form.</exception>
-    public byte[] Render(JsonWriter writer)
+    public List<ReadOnlyMemory<byte>> Render(JsonWriter writer)
     {
         writer.Reset();
-        var pieces = new List<(ReadOnlyMemory<byte> Text, GameRecordCopy? Record)>();
+        var pieces = new List<ReadOnlyMemory<byte>>(2 * _records.Count + 1);
         Write(writer, _save, pieces);
-        pieces.Add((writer.TakeUtf8(), null));
+        pieces.Add(writer.TakeUtf8());
         writer.Reset();
-
-        var bytes = new byte[pieces.Sum(piece => piece.Text.Length)];
-        var at = 0;
-        foreach (var (text, record) in pieces)
-        {
-            text.CopyTo(bytes.AsMemory(at));
-            record?.MoveText(bytes.AsMemory(at, text.Length));
-            at += text.Length;
-        }
-
-        return bytes;
+        return pieces;
     }
 
     private JNull Hold(GameRecordCopy copy)
@@ -64,7 +54,7 @@ internal sealed class SaveSnapshot
     }
 
     /// <summary>Writes a node as its own <see cref="JToken.Write"/> does, and lists the pieces of text around each game record, and its own.</summary>
-    private void Write(JsonWriter writer, JToken node, List<(ReadOnlyMemory<byte> Text, GameRecordCopy? Record)> pieces)
+    private void Write(JsonWriter writer, JToken node, List<ReadOnlyMemory<byte>> pieces)
     {
         switch (node)
         {
@@ -92,8 +82,8 @@ internal sealed class SaveSnapshot
 
                 // The writer puts in what comes between the values; the record's text follows it as it is.
                 writer.WriteJson("");
-                pieces.Add((writer.TakeUtf8(), null));
-                pieces.Add((record.Text, record));
+                pieces.Add(writer.TakeUtf8());
+                pieces.Add(record.Text);
                 break;
         }
     }

@@ -109,7 +109,11 @@ public sealed partial class GameModule
         {
             var game = GameData.GetGameDataFromJson(json);
             SaveDamage.ReportSkipped(json, game);
-            if (game.IsSound) return game;
+            if (game.IsSound)
+            {
+                if (node is JRaw read) Client.ReadRecord(game, read.Utf8);
+                return game;
+            }
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException)
         {
