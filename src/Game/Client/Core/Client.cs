@@ -7,6 +7,9 @@ public sealed partial class Client : Component
 {
     private const string TablesResource = "Data";
 
+    /// <summary>A save from which on the memory that its reading took is given back at once.</summary>
+    private const int LongSave = 256 << 10;
+
     private Client() { }
 
     /// <summary>The client, for code that may also run without one.</summary>
@@ -64,7 +67,9 @@ public sealed partial class Client : Component
 
     /// <remarks>
     /// A module may keep the action that moves start-up on, and with it whatever that action holds: the save's tree is
-    /// held in a box that is emptied once every module has it, so that the tree goes once every module has read it.
+    /// held in a box that is emptied once every module has it, so that the tree goes once every module has read it. What
+    /// the reading of a long save took and no longer needs, the collector then gives back to the system at once, rather
+    /// than keeping the room for the rest of the run.
     /// </remarks>
     private void InitModules(Action<Exception?>? onDone)
     {
@@ -74,6 +79,7 @@ public sealed partial class Client : Component
         {
             save.Value = null;
             FinishInit(onDone);
+            if (_saveFile.ReadLength >= LongSave) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
     }
 

@@ -49,6 +49,9 @@ public sealed class SaveFile
 
     private double _lastRenewal = double.NegativeInfinity;
 
+    /// <summary>The length of the file that the state was last read from.</summary>
+    public int ReadLength { get; private set; }
+
     /// <summary>While the state is read, where it keeps records as their text.</summary>
     private IReadOnlySet<string>? _records;
 
@@ -222,6 +225,7 @@ public sealed class SaveFile
         try
         {
             var bytes = ReadWhole(path);
+            ReadLength = bytes.Length;
             var body = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
 
             // A save as the game writes it is read from its bytes, which the fallback then shares; anything else as text.
