@@ -70,6 +70,18 @@ public sealed partial class JsonReader
         _ => null,
     };
 
+    /// <summary>The name that was just read, or null after any other token.</summary>
+    public string? Name => Token is JsonToken.PropertyName ? Text : null;
+
+    /// <summary>The number that was just read if it is an <see cref="JsonToken.Int"/>, unboxed.</summary>
+    public int? Int => Token is JsonToken.Int ? (int)Integer : null;
+
+    /// <summary>The number that was just read if it is a <see cref="JsonToken.Float"/>, unboxed.</summary>
+    public float? Single => Token is JsonToken.Float ? (float)Real : null;
+
+    /// <summary>The flag that was just read, unboxed.</summary>
+    public bool? Boolean => Token is JsonToken.Boolean ? Flag : null;
+
     // The value again, unboxed, for building trees.
     internal string Text { get; private set; } = "";
 

@@ -104,16 +104,19 @@ public sealed partial class GameModule
     // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
     private static GameData ReadGame(JToken node)
     {
+        // Most records are as the game wrote them, and are read without a tree.
+        if (node is JRaw written && WrittenRecordReader.Read(written.Reader()) is { } read)
+        {
+            Client.ReadRecord(read, written.Utf8);
+            return read;
+        }
+
         var json = node is JRaw text ? TreeOf(text) : node.AsObject();
         try
         {
             var game = GameData.GetGameDataFromJson(json);
             SaveDamage.ReportSkipped(json, game);
-            if (game.IsSound)
-            {
-                if (node is JRaw read) Client.ReadRecord(game, read.Utf8);
-                return game;
-            }
+            if (game.IsSound) return game;
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException)
         {
