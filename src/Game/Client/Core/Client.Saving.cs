@@ -11,6 +11,9 @@ public sealed partial class Client
     /// <summary>Whether the last save that was tried failed, which the player has been told.</summary>
     private bool _isSaveFailing;
 
+    /// <summary>Whether the save that was read is a long one, and has not been written since.</summary>
+    private bool _isFirstSaveOfALongOne;
+
     /// <summary>Each kind also serves for those before it.</summary>
     private enum SaveKind { None, Quick, Checkpoint }
 
@@ -122,6 +125,11 @@ public sealed partial class Client
         }
 
         if (outcome.IsWritten && outcome.Job.Snapshot is not null) Log.Message("[Save Data]");
+        if (outcome.IsWritten && _isFirstSaveOfALongOne)
+        {
+            _isFirstSaveOfALongOne = false;
+            GiveBackMemory();
+        }
 
         // A save that fails is retried by the next one, and the player hears of it once, and once more when it works again.
         if (outcome.IsWritten != _isSaveFailing) return;

@@ -68,8 +68,7 @@ public sealed partial class Client : Component
     /// <remarks>
     /// A module may keep the action that moves start-up on, and with it whatever that action holds: the save's tree is
     /// held in a box that is emptied once every module has it, so that the tree goes once every module has read it. What
-    /// the reading of a long save took and no longer needs, the collector then gives back to the system at once, rather
-    /// than keeping the room for the rest of the run.
+    /// the reading of a long save took and no longer needs is then given back to the system (<see cref="GiveBackMemory"/>).
     /// </remarks>
     private void InitModules(Action<Exception?>? onDone)
     {
@@ -79,7 +78,8 @@ public sealed partial class Client : Component
         {
             save.Value = null;
             FinishInit(onDone);
-            if (_saveFile.ReadLength >= LongSave) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            _isFirstSaveOfALongOne = _saveFile.ReadLength >= LongSave;
+            if (_isFirstSaveOfALongOne) GiveBackMemory();
         });
     }
 
@@ -91,6 +91,13 @@ public sealed partial class Client : Component
         Inited = true;
         onDone?.Invoke(exception);
     }
+
+    /// <summary>
+    /// Has the collector give back to the system, at once, the room that it no longer needs, rather than keeping it for the
+    /// rest of the run. After the reading of a long save, and after its first writing, which makes the text of every game
+    /// record anew, that room is many times the live state.
+    /// </summary>
+    private static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static JsonLiteDB LoadTables()
     {
