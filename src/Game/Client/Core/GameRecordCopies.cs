@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sudoku.Game;
 
 /// <summary>
@@ -51,6 +53,11 @@ internal sealed class GameRecordCopy
 
     /// <summary>Marks a cell whose digits do not fit a byte each, and follow it whole.</summary>
     private const int WideCell = 1 << 31;
+
+    // Only ever read: in the place of a missing stack, which the walk must not make anew at every comparison.
+    private static readonly Stack<InputStep> NoSteps = [];
+    private static readonly Stack<NoteStep> NoNotes = [];
+    private static readonly Stack<QuickNoteStep> NoQuickNotes = [];
 
     private readonly int[] _image;
 
@@ -109,11 +116,11 @@ internal sealed class GameRecordCopy
 
         // A stack that is missing is written as an empty one.
         if (!sink.Put(record.InputStack?.Count ?? 0)) return false;
-        foreach (var step in record.InputStack ?? [])
+        foreach (var step in record.InputStack ?? NoSteps)
             if (!(sink.Put(step.BlockId) && sink.Put((int)step.InputModel) && Put(step.BlockData, ref sink))) return false;
 
         if (!sink.Put(record.NoteStack?.Count ?? 0)) return false;
-        foreach (var step in record.NoteStack ?? [])
+        foreach (var step in record.NoteStack ?? NoNotes)
         {
             if (!(sink.Put(step.InputStackStep) && sink.Put(step.BlockIDs.Count))) return false;
             foreach (var id in step.BlockIDs)
@@ -121,7 +128,7 @@ internal sealed class GameRecordCopy
         }
 
         if (!sink.Put(record.QuickStack?.Count ?? 0)) return false;
-        foreach (var step in record.QuickStack ?? [])
+        foreach (var step in record.QuickStack ?? NoQuickNotes)
         {
             if (!sink.Put(step.BlockDatas.Count)) return false;
             foreach (var (id, cell) in step.BlockDatas)
@@ -135,8 +142,8 @@ internal sealed class GameRecordCopy
     private static bool Put<TSink>(BlockData cell, ref TSink sink) where TSink : struct, ISink
     {
         var marks = cell.IsPreNumber ? GivenBit : 0;
-        for (var digit = 0; digit < BlockData.Digits && digit < cell.HintNums.Length; digit++)
-            if (cell.HintNums[digit]) marks |= 1 << (FirstNoteBit + digit);
+        var notes = cell.HintNums.AsSpan(0, Math.Min(BlockData.Digits, cell.HintNums.Length));
+        for (var digit = 0; digit < notes.Length; digit++) marks |= Unsafe.BitCast<bool, byte>(notes[digit]) << (FirstNoteBit + digit);
         return cell is { Answer: >= 0 and <= byte.MaxValue, PlayerAnswer: >= 0 and <= byte.MaxValue }
             ? sink.Put(marks | cell.Answer | (cell.PlayerAnswer << 8))
             : sink.Put(marks | WideCell) && sink.Put(cell.Answer) && sink.Put(cell.PlayerAnswer);
