@@ -5,7 +5,8 @@ namespace Sudoku.Game;
 /// <summary>The root of the game: it owns the modules, starts them one after another and saves them into one file.</summary>
 public sealed partial class Client : Component
 {
-    private const string TablesResource = "Data";
+    /// <summary>The table database's resource.</summary>
+    public const string TablesResource = "Data";
 
     /// <summary>A save from which on the memory that its reading took is given back at once.</summary>
     private const int LongSave = 256 << 10;
@@ -24,7 +25,12 @@ public sealed partial class Client : Component
 
     public ClientConfig Config { get; } = ClientConfig.Load();
 
-    public static Client Create() => Current = Scene.Create(nameof(Client), keepAcrossScenes: true).Add(new Client());
+    public static Client Create()
+    {
+        var client = Current = Scene.Create(nameof(Client), keepAcrossScenes: true).Add(new Client());
+        Preferences.Written += client.OnPreferencesWritten;
+        return client;
+    }
 
     /// <summary>Destroys everything, the client included, and builds the menu scene anew.</summary>
     public static void RestartGame()
@@ -52,6 +58,7 @@ public sealed partial class Client : Component
 
     protected override void OnDestroy()
     {
+        Preferences.Written -= OnPreferencesWritten;
         StopSaving();
         foreach (var module in modList) module.Destroy();
         Config.Detach();
