@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Sudoku.Engine.Storage;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Sudoku.Engine.Storage;
 /// </summary>
 public class Disk
 {
+    private const int Gathered = 64 << 10;
+
     /// <summary>Clears the name: a file, a link or a pipe is removed, never what a link points to, and a folder is moved aside.</summary>
     public virtual void Delete(string path) => Application.Door.Clear(path);
 
@@ -40,8 +44,7 @@ public class Disk
         {
             using (var file = CreateNew(draft))
             {
-                // One call of the system for many pieces.
-                RandomAccess.Write(file.SafeFileHandle, pieces, fileOffset: 0);
+                Write(file, pieces);
                 Sync(file);
             }
 
@@ -62,5 +65,38 @@ public class Disk
         }
 
         SyncFolder(folder);
+    }
+
+    /// <summary>Gathers small pieces into writes of up to <see cref="Gathered"/> bytes, so that each is not a call of its own.</summary>
+    private static void Write(FileStream file, IReadOnlyList<ReadOnlyMemory<byte>> pieces)
+    {
+        var gathered = ArrayPool<byte>.Shared.Rent(Gathered);
+        try
+        {
+            var filled = 0;
+            foreach (var piece in pieces)
+            {
+                if (filled + piece.Length > gathered.Length)
+                {
+                    file.Write(gathered, 0, filled);
+                    filled = 0;
+                }
+
+                if (piece.Length > gathered.Length)
+                {
+                    file.Write(piece.Span);
+                    continue;
+                }
+
+                piece.Span.CopyTo(gathered.AsSpan(filled));
+                filled += piece.Length;
+            }
+
+            file.Write(gathered, 0, filled);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(gathered);
+        }
     }
 }
