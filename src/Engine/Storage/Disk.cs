@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Sudoku.Engine.Storage;
 
@@ -84,7 +85,7 @@ public class Disk
 
                 if (piece.Length > gathered.Length)
                 {
-                    file.Write(piece.Span);
+                    WriteWhole(file, piece);
                     continue;
                 }
 
@@ -98,5 +99,15 @@ public class Disk
         {
             ArrayPool<byte>.Shared.Return(gathered);
         }
+    }
+
+    /// <remarks>
+    /// A stream of a class of its own writes a span through a pooled copy of it, which for a long piece would stay in the
+    /// pool, as large as the piece, for the rest of the run; an array it writes as it is.
+    /// </remarks>
+    private static void WriteWhole(FileStream file, ReadOnlyMemory<byte> piece)
+    {
+        if (MemoryMarshal.TryGetArray(piece, out var array)) file.Write(array.Array!, array.Offset, array.Count);
+        else file.Write(piece.Span);
     }
 }
