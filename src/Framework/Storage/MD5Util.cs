@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Sudoku.Framework.Storage;
@@ -8,14 +7,10 @@ public static class MD5Util
 {
     public static string GetMD5(string text) => GetMD5(Encoding.UTF8.GetBytes(text));
 
-    public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(Md5.Hash(bytes));
 
     /// <summary>The digest of a whole file, given by its full path.</summary>
-    public static string GetMD5ForFile(string path)
-    {
-        using var file = File.OpenRead(path);
-        return Convert.ToHexStringLower(MD5.HashData(file));
-    }
+    public static string GetMD5ForFile(string path) => GetMD5(File.ReadAllBytes(path));
 
     public static bool EqualIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 }
