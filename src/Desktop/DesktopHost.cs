@@ -23,8 +23,8 @@ internal static class DesktopHost
         // Quit signals are taken once the folder is had: a copy that only says that the game is open ends on them.
         using var folder = ClaimOrCallToFront(dataFolder);
         if (folder is null) return;
-        using var signals = new QuitSignals();
         using var window = new Window(size);
+        using var signals = new QuitSignals(window.Wake);
         using var speaker = new Speaker();
 
         Log.Written += StandardError.SayIfError;
@@ -51,6 +51,7 @@ internal static class DesktopHost
         }
         finally
         {
+            speaker.Report();
             Application.Stop();
         }
     }
@@ -100,7 +101,9 @@ internal static class DesktopHost
             Application.SetPaused(window.IsMinimised);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
-            window.WaitForNextFrame(lastFrame);
+            var due = Application.TimeToNextFrame;
+            if (speaker.TimeToNextCheck is var check && check < due) due = check;
+            window.WaitForNextFrame(lastFrame, due);
         }
     }
 }

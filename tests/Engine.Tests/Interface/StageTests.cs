@@ -14,15 +14,22 @@ public sealed class StageTests : IDisposable
         var text = TestApp.NewCanvas().Child("text", Place.Center(400, 100)).Add(new Text { Value = "04:17" });
         _app.Host.Wait(1);
         _app.Host.Paint();
+        SetTheSame();
+        _app.Host.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        text.Value = "04:17";
-        text.Color = Color.White;
+        SetTheSame();
         _app.Host.Wait(1);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(Stage.NeedsPaint);
-        Assert.Equal(TimeSpan.FromSeconds(0.1), Application.TimeToNextFrame);
+        Assert.Equal(TimeSpan.MaxValue, Application.TimeToNextFrame);
+
+        void SetTheSame()
+        {
+            text.Value = "04:17";
+            text.Color = Color.White;
+        }
     }
 
     [Fact]

@@ -109,6 +109,9 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
         {
             Game.PlayTime += Frame.Delta;
             RefreshClock();
+
+            // The loop sleeps while nothing moves: it is woken for the clock's next second.
+            Application.WakeWithin(Math.Floor(Game.PlayTime) + 1 - Game.PlayTime);
         }
 
         ApplyClockSwitch();
