@@ -148,6 +148,7 @@ public static class Application
     private static void RunFrame(double seconds, double planned, bool withInput)
     {
         var revision = Scene.Revision;
+        var prompted = (withInput && InputQueue.HasEvents) || !_posted.IsEmpty;
         (_busy, _wakeWithin) = (false, double.PositiveInfinity);
         Frame.Advance(seconds, planned);
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action, static action => action());
@@ -161,6 +162,8 @@ public static class Application
         KeyFocus.FollowTarget();
         Stage.Refresh();
         Preferences.Save();
-        _busy |= revision != Scene.Revision || InputQueue.HasEvents || !_posted.IsEmpty;
+        // What an input or an answer changed is looked at again at full pace, for the hover and the focus that follow
+        // it; a change that a timed frame made, such as a clock's new second, is not. What moves keeps itself awake.
+        _busy |= (prompted && revision != Scene.Revision) || InputQueue.HasEvents || !_posted.IsEmpty;
     }
 }
