@@ -44,7 +44,7 @@ public static class Application
         get
         {
             if (IsPaused) return TimeSpan.MaxValue;
-            if (_busy) return TimeSpan.FromSeconds(Frame.Nominal);
+            if (_busy || InputQueue.HasEvents || !_posted.IsEmpty) return TimeSpan.FromSeconds(Frame.Nominal);
             var due = Math.Min(Routine.NextDue, _wakeWithin);
             if (Pointer.IsDown || Routine.IsPolling) due = Math.Min(due, PollingFrame);
             return double.IsFinite(due) ? TimeSpan.FromSeconds(Math.Max(due, Frame.Nominal)) : TimeSpan.MaxValue;

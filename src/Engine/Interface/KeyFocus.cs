@@ -132,6 +132,9 @@ public static partial class KeyFocus
         }
 
         if (_held is { } held && !Keyboard.IsDown(held.Key)) Let(held);
+
+        // As while a finger is down: what the press sets moving is not left to wait for the key's release.
+        if (_held is not null) Application.KeepAwake();
     }
 
     /// <summary>
