@@ -18,6 +18,10 @@ internal static class DesktopHost
 
     private static readonly TimeSpan AskAgainAfter = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>A sleep this long means that nothing moves.</summary>
+    private static readonly TimeSpan RestingFor = TimeSpan.FromSeconds(0.5);
+
+
     public static void Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
     {
         // Quit signals are taken once the folder is had: a copy that only says that the game is open ends on them.
@@ -90,6 +94,7 @@ internal static class DesktopHost
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
+        var memory = new ResidentMemory();
         signals.Arm();
         while (!Application.QuitRequested && !signals.Received)
         {
@@ -103,6 +108,8 @@ internal static class DesktopHost
             if (!Application.IsPaused && window.Present()) startUp.Painted();
             var due = Application.TimeToNextFrame;
             if (speaker.TimeToNextCheck is var check && check < due) due = check;
+            memory.Note(isResting: startUp.IsMenuPainted && due >= RestingFor);
+
             window.WaitForNextFrame(lastFrame, due);
         }
     }
