@@ -45,6 +45,12 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_USER when happened.user.code == RaiseCode:
                 Raise();
                 break;
+            case SDL_EVENT_USER when happened.user.code == FlashCode:
+                Flash();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _hasFocus = true;
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 DropSurface();
                 Screen.Resize(happened.window.data1, happened.window.data2);
@@ -53,6 +59,7 @@ internal sealed unsafe partial class Window
                 Stage.RepaintAll();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _hasFocus = false;
                 InputQueue.PointerCancelled();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:

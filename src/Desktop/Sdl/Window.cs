@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sudoku.Desktop.Sdl;
 
 /// <summary>The game's one window. It stays hidden until it has something to show.</summary>
@@ -11,10 +13,18 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    /// <summary>Marks the event of <see cref="AskToRaise"/> among those that only wake the loop.</summary>
-    private const int RaiseCode = 1;
+    /// <summary>Mark the events of <see cref="BringToFront"/> among those that only wake the loop.</summary>
+    private const int RaiseCode = 1, FlashCode = 2;
+
+    /// <summary>How long the loop may take to handle a request to come to the front, even while it starts.</summary>
+    private static readonly TimeSpan LoopPatience = TimeSpan.FromMilliseconds(1500);
+
+    /// <summary>How long the system may take to give the raised window the focus.</summary>
+    private static readonly TimeSpan FocusPatience = TimeSpan.FromMilliseconds(500);
 
     private readonly SDL_Window* _window;
+    private readonly SemaphoreSlim _raised = new(0);
+    private volatile bool _hasFocus;
 
     /// <param name="size">Null for the size that suits the display.</param>
     public Window((int Width, int Height)? size)
@@ -64,21 +74,42 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     }
 
     /// <summary>
-    /// Asks for <see cref="Raise"/> from any thread. The window's own events carry the request, since they are handled
-    /// while the game is minimised, when its frames are not run.
+    /// From any thread: brings the window up from the taskbar and in front of the others, and tells whether it came to
+    /// the front with the focus. Where the system keeps it behind, its taskbar button flashes until it is chosen. The
+    /// window's own events carry the request, since they are handled while the game is minimised, when its frames are not
+    /// run.
     /// </summary>
-    public void AskToRaise()
+    public bool BringToFront()
     {
-        var raise = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        raise.user.code = RaiseCode;
-        SDL_PushEvent(&raise);
+        Post(RaiseCode);
+        if (!_raised.Wait(LoopPatience)) return false;
+        var started = Stopwatch.GetTimestamp();
+        while (!_hasFocus && Stopwatch.GetElapsedTime(started) < FocusPatience) Thread.Sleep(10);
+        if (_hasFocus) return true;
+        Post(FlashCode);
+        return false;
     }
 
-    /// <summary>Brings the window up from the taskbar, and in front of the others as far as the system allows.</summary>
-    public void Raise()
+    /// <summary>On the loop's thread, for <see cref="BringToFront"/>.</summary>
+    private void Raise()
     {
         if (IsMinimised) SDL_RestoreWindow(_window);
+        if (OperatingSystem.IsWindows()) ForegroundWindow.PutOnTop(_window);
         SDL_RaiseWindow(_window);
+        _raised.Release();
+    }
+
+    private void Flash()
+    {
+        if (!_hasFocus && !SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED))
+            Log.Warning($"The window's taskbar button cannot flash: {SDL_GetError()}");
+    }
+
+    private static void Post(int code)
+    {
+        var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        request.user.code = code;
+        SDL_PushEvent(&request);
     }
 
     /// <summary>A small message of the system's own, for when the game has no window to say it in.</summary>
@@ -112,6 +143,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     {
         DropSurface();
         SDL_DestroyWindow(_window);
+        _raised.Dispose();
         SDL_Quit();
     }
 

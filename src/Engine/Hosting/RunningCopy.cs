@@ -1,46 +1,64 @@
 using System.IO.Pipes;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 
 namespace Sudoku.Engine.Hosting;
 
+/// <summary>What the copy that holds a data folder did when a second launch asked it to come to the front.</summary>
+public enum FrontAnswer
+{
+    /// <summary>No copy answered, or not in words that this one knows.</summary>
+    None,
+
+    /// <summary>Its window is in front of the others and has the focus.</summary>
+    Raised,
+
+    /// <summary>The system kept its window from the front; it flashes in the taskbar instead.</summary>
+    Flashed,
+}
+
 /// <summary>
 /// The copy that holds a data folder, as a second launch on that folder sees it: a local socket in the folder (on Windows,
-/// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front. Whoever
-/// connects can ask for that and for nothing else: the listener reads a few bytes, one caller at a time, each within a
-/// short time.
+/// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front, and hears
+/// whether it came. Whoever connects can ask for that and for nothing else: the listener reads a few bytes, one caller
+/// at a time, each within a short time.
 /// </summary>
 public sealed class RunningCopy : IDisposable
 {
     public const string SocketName = ".front";
 
     private static readonly byte[] Request = "front\n"u8.ToArray();
-    private static readonly byte[] Answer = "ok\n"u8.ToArray();
+    private static readonly byte[] RaisedAnswer = "raised\n"u8.ToArray();
+    private static readonly byte[] FlashedAnswer = "flashed\n"u8.ToArray();
 
-    /// <summary>How long the listener waits for a caller's request: less than a caller waits, even behind one that is silent.</summary>
+    /// <summary>How long the listener waits for a caller's request, and then to give its answer.</summary>
     private const int ListenerMilliseconds = 1000;
 
-    private const int CallerMilliseconds = 3000;
+    /// <summary>More than the listener's two waits and the time that the window is given to come to the front.</summary>
+    private const int CallerMilliseconds = 4000;
 
     private readonly Door _door;
-    private readonly Action _comeToFront;
+    private readonly Func<bool> _comeToFront;
     private readonly CancellationTokenSource _closed = new();
 
-    private RunningCopy(Door door, Action comeToFront)
+    private RunningCopy(Door door, Func<bool> comeToFront)
     {
         (_door, _comeToFront) = (door, comeToFront);
         new Thread(Serve) { IsBackground = true, Name = "Second launches" }.Start();
     }
 
     /// <summary>Waits for second launches. Only the holder of the folder's claim may call it, since it replaces the socket.</summary>
-    /// <param name="comeToFront">Runs on a thread of the listener's own.</param>
+    /// <param name="comeToFront">
+    /// Runs on a thread of the listener's own, for a second or two at most, and tells whether the window came to the front.
+    /// </param>
     /// <returns>Null where no socket can be made there: a path too long for one, or a system without them.</returns>
-    public static RunningCopy? Listen(string folder, Action comeToFront)
+    public static RunningCopy? Listen(DataDoor folder, Func<bool> comeToFront)
     {
         try
         {
-            return new RunningCopy(OperatingSystem.IsWindows() ? new PipeDoor(folder) : new SocketDoor(folder), comeToFront);
+            return new RunningCopy(OperatingSystem.IsWindows() ? new PipeDoor(folder.FullName) : new SocketDoor(folder), comeToFront);
         }
         catch (Exception failure) when (failure is SocketException or IOException or UnauthorizedAccessException
                                             or ArgumentException or PlatformNotSupportedException)
@@ -50,22 +68,26 @@ public sealed class RunningCopy : IDisposable
         }
     }
 
-    /// <summary>Asks the copy that holds the folder to come to the front.</summary>
-    /// <returns>Whether it said that it would.</returns>
-    public static bool CallToFront(string folder)
+    /// <summary>
+    /// Asks the copy that holds the folder to come to the front. On Windows it first lets that copy take the foreground,
+    /// which only the program in front, such as this one just started, may allow.
+    /// </summary>
+    public static FrontAnswer CallToFront(string folder)
     {
         try
         {
             using var stream = OperatingSystem.IsWindows() ? PipeDoor.Knock(folder) : SocketDoor.Knock(folder);
             using var patience = new CancellationTokenSource(CallerMilliseconds);
             stream.WriteAsync(Request, patience.Token).AsTask().GetAwaiter().GetResult();
-            return ReadExactly(stream, Answer.Length, patience.Token) is { } answer && answer.SequenceEqual(Answer);
+            var answer = ReadLine(stream, FlashedAnswer.Length, patience.Token);
+            if (answer.AsSpan().SequenceEqual(RaisedAnswer)) return FrontAnswer.Raised;
+            return answer.AsSpan().SequenceEqual(FlashedAnswer) ? FrontAnswer.Flashed : FrontAnswer.None;
         }
         catch (Exception failure) when (failure is SocketException or IOException or UnauthorizedAccessException
                                             or TimeoutException or OperationCanceledException or ArgumentException
                                             or PlatformNotSupportedException)
         {
-            return false;
+            return FrontAnswer.None;
         }
     }
 
@@ -87,6 +109,21 @@ public sealed class RunningCopy : IDisposable
         }
 
         return bytes;
+    }
+
+    /// <summary>The bytes up to the first line's end, with it; those read so far when the other side closes first.</summary>
+    private static byte[] ReadLine(Stream stream, int most, CancellationToken patience)
+    {
+        var bytes = new byte[most];
+        var read = 0;
+        while (read < most && (read == 0 || bytes[read - 1] != '\n'))
+        {
+            var got = stream.ReadAsync(bytes.AsMemory(read), patience).AsTask().GetAwaiter().GetResult();
+            if (got == 0) break;
+            read += got;
+        }
+
+        return bytes[..read];
     }
 
     private void Serve()
@@ -113,10 +150,11 @@ public sealed class RunningCopy : IDisposable
     {
         try
         {
-            using var patience = new CancellationTokenSource(ListenerMilliseconds);
-            if (ReadExactly(caller, Request.Length, patience.Token) is not { } request || !request.SequenceEqual(Request)) return;
-            _comeToFront();
-            caller.WriteAsync(Answer, patience.Token).AsTask().GetAwaiter().GetResult();
+            using (var patience = new CancellationTokenSource(ListenerMilliseconds))
+                if (ReadExactly(caller, Request.Length, patience.Token) is not { } request || !request.SequenceEqual(Request)) return;
+            var answer = _comeToFront() ? RaisedAnswer : FlashedAnswer;
+            using (var patience = new CancellationTokenSource(ListenerMilliseconds))
+                caller.WriteAsync(answer, patience.Token).AsTask().GetAwaiter().GetResult();
         }
         catch (Exception failure) when (failure is SocketException or IOException or ObjectDisposedException
                                             or OperationCanceledException)
@@ -138,17 +176,15 @@ public sealed class RunningCopy : IDisposable
     private sealed class SocketDoor : Door
     {
         private readonly Socket _socket = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        private readonly string _path;
+        private readonly DataDoor _folder;
 
-        public SocketDoor(string folder)
+        public SocketDoor(DataDoor folder)
         {
-            _path = Path.Combine(folder, SocketName);
+            _folder = folder;
             try
             {
-                // One left behind by a copy that ended without closing it.
-                File.Delete(_path);
-                _socket.Bind(new UnixDomainSocketEndPoint(_path));
-                File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                // The door clears the way of one left behind by a copy that ended without closing it, or of anything else.
+                folder.MakeSocket(SocketName, path => _socket.Bind(new UnixDomainSocketEndPoint(path)));
                 _socket.Listen(backlog: 4);
             }
             catch
@@ -181,7 +217,7 @@ public sealed class RunningCopy : IDisposable
             _socket.Dispose();
             try
             {
-                File.Delete(_path);
+                _folder.Delete(SocketName);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -207,6 +243,8 @@ public sealed class RunningCopy : IDisposable
             try
             {
                 pipe.Connect(CallerMilliseconds);
+                if (OperatingSystem.IsWindows() && GetNamedPipeServerProcessId(pipe.SafePipeHandle, out var holder))
+                    AllowSetForegroundWindow(holder);
                 return pipe;
             }
             catch
@@ -235,6 +273,14 @@ public sealed class RunningCopy : IDisposable
 
         private static NamedPipeServerStream Open(string name) =>
             new(name, PipeDirection.InOut, maxNumberOfServerInstances: 1, PipeTransmissionMode.Byte, Options);
+
+        [SupportedOSPlatform("windows")]
+        [DllImport("kernel32.dll")]
+        private static extern bool GetNamedPipeServerProcessId(SafeHandle pipe, out uint processId);
+
+        [SupportedOSPlatform("windows")]
+        [DllImport("user32.dll")]
+        private static extern bool AllowSetForegroundWindow(uint processId);
 
         /// <summary>Paths on Windows are the same whatever their letters' case.</summary>
         private static string NameOf(string folder)

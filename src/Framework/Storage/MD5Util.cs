@@ -9,8 +9,5 @@ public static class MD5Util
 
     public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(Md5.Hash(bytes));
 
-    /// <summary>The digest of a whole file, given by its full path.</summary>
-    public static string GetMD5ForFile(string path) => GetMD5(File.ReadAllBytes(path));
-
     public static bool EqualIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 }

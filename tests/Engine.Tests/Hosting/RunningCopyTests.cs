@@ -6,33 +6,47 @@ namespace Sudoku.Engine.Tests.Hosting;
 public sealed class RunningCopyTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+    private readonly DataDoor _door;
     private int _raised;
+    private bool _comesToFront = true;
+
+    public RunningCopyTests() => _door = DataDoor.Open(_root);
 
     private string SocketPath => Path.Combine(_root, RunningCopy.SocketName);
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose()
+    {
+        _door.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
 
     [Fact]
     public void ASecondLaunchBringsTheHolderToTheFrontUntilItHasGone()
     {
         using (Listen())
         {
-            Assert.True(RunningCopy.CallToFront(_root));
-            Assert.True(RunningCopy.CallToFront(Path.Combine(_root, "sub", "..")));
+            Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
+            Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(Path.Combine(_root, "sub", "..")));
             Assert.Equal(2, _raised);
+
+            // The system kept it behind.
+            _comesToFront = false;
+            Assert.Equal(FrontAnswer.Flashed, RunningCopy.CallToFront(_root));
+            Assert.Equal(3, _raised);
+            _comesToFront = true;
             if (!OperatingSystem.IsWindows())
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SocketPath));
         }
 
         Assert.False(File.Exists(SocketPath));
-        Assert.False(RunningCopy.CallToFront(_root));
+        Assert.Equal(FrontAnswer.None, RunningCopy.CallToFront(_root));
 
         // What a copy that was killed leaves behind.
         File.WriteAllText(SocketPath, "");
-        Assert.False(RunningCopy.CallToFront(_root));
+        Assert.Equal(FrontAnswer.None, RunningCopy.CallToFront(_root));
         using var next = Listen();
-        Assert.True(RunningCopy.CallToFront(_root));
-        Assert.Equal(3, _raised);
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
+        Assert.Equal(4, _raised);
     }
 
     [Theory]
@@ -47,11 +61,34 @@ public sealed class RunningCopyTests : IDisposable
         peer.Connect(new UnixDomainSocketEndPoint(SocketPath));
         _ = peer.SendAsync(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(words, times))));
 
-        Assert.True(RunningCopy.CallToFront(_root));
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
 
         Assert.Equal(1, _raised);
     }
 
+    [Theory]
+    [InlineData("ok\n")]
+    [InlineData("raised")]
+    [InlineData("raised and more\n")]
+    [InlineData("flashed\nraised\n")]
+    public async Task AnAnswerThatIsNotOneOfTheTwoCountsAsNone(string answer)
+    {
+        using var holder = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        holder.Bind(new UnixDomainSocketEndPoint(SocketPath));
+        holder.Listen();
+        var answering = Task.Run(() =>
+        {
+            using var caller = holder.Accept();
+            var request = new byte[6];
+            for (var read = 0; read < request.Length;) read += caller.Receive(request.AsSpan(read));
+            caller.Send(Encoding.ASCII.GetBytes(answer));
+        });
+
+        Assert.Equal(answer.StartsWith("flashed\n") ? FrontAnswer.Flashed : FrontAnswer.None, RunningCopy.CallToFront(_root));
+        await answering;
+    }
+
     private RunningCopy Listen() =>
-        RunningCopy.Listen(_root, () => Interlocked.Increment(ref _raised)) ?? throw new InvalidOperationException("No socket.");
+        RunningCopy.Listen(_door, () => Interlocked.Increment(ref _raised) > 0 && _comesToFront)
+        ?? throw new InvalidOperationException("No socket.");
 }
