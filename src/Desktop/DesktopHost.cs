@@ -122,7 +122,6 @@ internal static class DesktopHost
             var due = Application.TimeToNextFrame;
             if (speaker.TimeToNextCheck is var check && check < due) due = check;
             memory.Note(isResting: startUp.IsMenuPainted && due >= RestingFor);
-
             window.WaitForNextFrame(lastFrame, due);
         }
     }
