@@ -200,6 +200,50 @@ public sealed partial class DataDoorTests : IDisposable
         Assert.Contains(_errors, error => error.Contains(".lock is damaged: it was a folder", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AFileThatHasANameOutsideTooIsNeverWrittenInPlaceNorChanged()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var kept = Path.Combine(Outside, "kept");
+        File.SetUnixFileMode(kept, (UnixFileMode)0x1B6);
+        foreach (var name in (string[])["game.log", ".lock", "data/SaveData"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Folder, name))!);
+            Assert.Equal(0, link(kept, Path.Combine(Folder, name)));
+        }
+
+        using (var door = DataDoor.Open(Folder))
+        {
+            // The log's append and its cut, the lock, and a whole write: each lands in a file of the folder's own.
+            using (var log = door.OpenInPlace("game.log"))
+            {
+                log.Seek(0, SeekOrigin.End);
+                log.Write("line\n"u8);
+                log.SetLength(1);
+            }
+
+            using (door.TakeLock(".lock")) { }
+            Assert.Equal("kept"u8.ToArray(), door.Read("data/SaveData", 1 << 10));
+            door.Write("data/SaveData", "mine"u8);
+        }
+
+        Assert.Equal("kept", File.ReadAllText(kept));
+        Assert.Equal((UnixFileMode)0x1B6, File.GetUnixFileMode(kept));
+        Assert.DoesNotContain(Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories), file => (ModeOf(file) & (UnixFileMode)0x3F) != 0);
+    }
+
+    [Fact]
+    public void ALinkThatTakesTheSocketsPlaceKeepsItsRightsOutOfTheFolder()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var kept = Path.Combine(Outside, "kept");
+        File.SetUnixFileMode(kept, (UnixFileMode)0x1B6);
+        using var door = DataDoor.Open(Folder);
+
+        Assert.Throws<IOException>(() => door.MakeSocket("front", path => File.CreateSymbolicLink(path, kept)));
+        Assert.Equal((UnixFileMode)0x1B6, File.GetUnixFileMode(kept));
+    }
+
     private void Plant(string path, string kind)
     {
         var outside = Outside;
@@ -245,4 +289,7 @@ public sealed partial class DataDoorTests : IDisposable
 
     [LibraryImport("libc")]
     private static partial int umask(int mask);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int link(string existing, string name);
 }
