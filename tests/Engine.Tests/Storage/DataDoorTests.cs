@@ -200,12 +200,15 @@ public sealed partial class DataDoorTests : IDisposable
         Assert.Contains(_errors, error => error.Contains(".lock is damaged: it was a folder", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void AFileThatHasANameOutsideTooIsNeverWrittenInPlaceNorChanged()
+    /// <summary>A file that others may open is copied at the start; one that they may not is set aside where it would be written in place.</summary>
+    [Theory]
+    [InlineData(0x1B6)]
+    [InlineData(0x180)]
+    public void AFileThatHasANameOutsideTooIsNeverWrittenInPlaceNorChanged(int mode)
     {
         if (!OperatingSystem.IsLinux()) return;
         var kept = Path.Combine(Outside, "kept");
-        File.SetUnixFileMode(kept, (UnixFileMode)0x1B6);
+        File.SetUnixFileMode(kept, (UnixFileMode)mode);
         foreach (var name in (string[])["game.log", ".lock", "data/SaveData"])
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Folder, name))!);
@@ -228,7 +231,7 @@ public sealed partial class DataDoorTests : IDisposable
         }
 
         Assert.Equal("kept", File.ReadAllText(kept));
-        Assert.Equal((UnixFileMode)0x1B6, File.GetUnixFileMode(kept));
+        Assert.Equal((UnixFileMode)mode, File.GetUnixFileMode(kept));
         Assert.DoesNotContain(Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories), file => (ModeOf(file) & (UnixFileMode)0x3F) != 0);
     }
 
