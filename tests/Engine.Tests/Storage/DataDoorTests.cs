@@ -247,6 +247,29 @@ public sealed partial class DataDoorTests : IDisposable
         Assert.Equal((UnixFileMode)0x1B6, File.GetUnixFileMode(kept));
     }
 
+    /// <summary>Another user who owns the folder, or a folder or file in it, could change what the game reads there at any time.</summary>
+    [Fact]
+    public void WhatAnotherUserOwnsIsNeverUsed()
+    {
+        // Only root can give a file to another user.
+        if (!OperatingSystem.IsLinux() || geteuid() != 0) return;
+        const int Nobody = 65534;
+        Directory.CreateDirectory(Path.Combine(Folder, "data"));
+        File.WriteAllText(Path.Combine(Folder, "settings.json"), "{}");
+        File.WriteAllText(Path.Combine(Folder, "data", "SaveData"), "{}");
+        foreach (var path in (string[])["settings.json", "data"]) Assert.Equal(0, lchown(Path.Combine(Folder, path), Nobody, Nobody));
+
+        using (var door = DataDoor.Open(Folder))
+        {
+            Assert.Null(door.Read("settings.json", 1 << 10));
+            Assert.False(door.Exists("data/SaveData"));
+        }
+
+        Assert.Contains(_errors, error => error.Contains("settings.json is damaged: it was another user's", StringComparison.Ordinal));
+        Assert.Equal(0, lchown(Folder, Nobody, Nobody));
+        Assert.Contains("another user", Assert.Throws<IOException>(() => DataDoor.Open(Folder)).Message);
+    }
+
     private void Plant(string path, string kind)
     {
         var outside = Outside;
@@ -295,4 +318,10 @@ public sealed partial class DataDoorTests : IDisposable
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int link(string existing, string name);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int lchown(string path, int user, int group);
+
+    [LibraryImport("libc")]
+    private static partial int geteuid();
 }
