@@ -108,7 +108,7 @@ public sealed partial class DataDoor
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(FileOf(steps), OwnerOnlyFile);
         }
 
-        public override List<string[]> Tighten()
+        public override List<(string[] Steps, Kind Kind)> Tighten()
         {
             if (OperatingSystem.IsWindows()) return [];
             var folder = new DirectoryInfo(Root);

@@ -21,12 +21,14 @@ public sealed partial class DataDoor
         private const int OwnerOnlyFolder = 0x1C0, OwnerOnlyFile = 0x180, OthersRights = 0x3F;
 
         // The kernel's answer to statx has one layout on every architecture.
-        private const uint WantTypeModeInodeSize = 0x1 | 0x2 | 0x4 | 0x100 | 0x200;
-        private const int LinksOffset = 16, ModeOffset = 28, InodeOffset = 32, SizeOffset = 40, DeviceOffset = 136, AnswerSize = 256;
+        private const uint WantTypeModeInodeSize = 0x1 | 0x2 | 0x4 | 0x8 | 0x100 | 0x200;
+        private const int LinksOffset = 16, OwnerOffset = 20, ModeOffset = 28, InodeOffset = 32, SizeOffset = 40, DeviceOffset = 136, AnswerSize = 256;
 
         /// <summary>The two flags whose values differ between the architectures.</summary>
         private static readonly (int Folder, int NoFollow) Flags =
             RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? (0x4000, 0x8000) : (0x10000, 0x20000);
+
+        private static readonly uint Me = geteuid();
 
         private readonly int _root;
         private volatile bool _closed;
@@ -37,6 +39,14 @@ public sealed partial class DataDoor
 
             // The folder itself may be reached through a link: it is found here, once, and held.
             _root = Check(open(folder, ReadOnly | Flags.Folder | NonBlocking | CloseOnExec | NoTerminal), folder);
+
+            // Whoever owns the folder can put anything in it at any time, whatever its rights say now.
+            if (Stat(_root, "", AtEmptyPath).Owner != Me)
+            {
+                close(_root);
+                throw new IOException($"{folder} belongs to another user, who could change what is read there at any time");
+            }
+
             Root = Path.TrimEndingDirectorySeparator(new FileInfo($"/proc/self/fd/{_root}").LinkTarget ?? Path.GetFullPath(folder));
         }
 
@@ -228,11 +238,11 @@ public sealed partial class DataDoor
             }
         }
 
-        public override List<string[]> Tighten()
+        public override List<(string[] Steps, Kind Kind)> Tighten()
         {
-            List<string[]> shared = [];
-            Tighten(_root, [], shared);
-            return shared;
+            List<(string[] Steps, Kind Kind)> strays = [];
+            Tighten(_root, [], strays);
+            return strays;
         }
 
         public override bool IsWhereItWas()
@@ -257,9 +267,10 @@ public sealed partial class DataDoor
 
         /// <summary>
         /// Takes the others' rights from the folder and what it holds, down a few levels: the game's files lie no deeper. A
-        /// file that has another name too keeps its rights, which are those of that name as well, and is told.
+        /// file that has another name too keeps its rights, which are those of that name as well, and is told; so is what
+        /// another user owns, who could change it at any time.
         /// </summary>
-        private static void Tighten(int folder, string[] steps, List<string[]> shared)
+        private static void Tighten(int folder, string[] steps, List<(string[] Steps, Kind Kind)> strays)
         {
             var self = Stat(folder, "", AtEmptyPath);
             if ((self.Mode & OthersRights) != 0) fchmod(folder, self.Mode & ~OthersRights);
@@ -278,11 +289,12 @@ public sealed partial class DataDoor
                 {
                     if (Marshal.PtrToStringUTF8(entry + 19) is not { } name || name is "." or "..") continue;
                     var kind = Stat(folder, name, AtNoFollow);
-                    if (kind.Kind is Kind.Folder)
+                    if (kind.Kind is not Kind.Missing && kind.Owner != Me) strays.Add(([.. steps, name], Kind.Foreign));
+                    else if (kind.Kind is Kind.Folder)
                     {
                         var inner = openat(folder, name, ReadOnly | Flags.Folder | NonBlocking | Flags.NoFollow | CloseOnExec, 0);
                         if (inner < 0) continue;
-                        Tighten(inner, [.. steps, name], shared);
+                        Tighten(inner, [.. steps, name], strays);
                         close(inner);
                     }
                     else if (kind.Kind is Kind.File && (kind.Mode & OthersRights) != 0)
@@ -291,7 +303,7 @@ public sealed partial class DataDoor
                         if (file < 0) continue;
                         if (Stat(file, "", AtEmptyPath) is { Kind: Kind.File } opened)
                         {
-                            if (opened.Links > 1) shared.Add([.. steps, name]);
+                            if (opened.Links > 1) strays.Add(([.. steps, name], Kind.Shared));
                             else fchmod(file, opened.Mode & ~OthersRights);
                         }
 
@@ -320,7 +332,7 @@ public sealed partial class DataDoor
                 0xC000 => Kind.Socket,
                 _ => Kind.Other,
             };
-            return new Entry(kind, *(long*)(answer + SizeOffset), mode & 0xFFF, *(uint*)(answer + LinksOffset));
+            return new Entry(kind, *(long*)(answer + SizeOffset), mode & 0xFFF, *(uint*)(answer + LinksOffset), *(uint*)(answer + OwnerOffset));
         }
 
         private void Unlink(string[] steps, int flags)
@@ -407,6 +419,9 @@ public sealed partial class DataDoor
 
         [LibraryImport("libc")]
         private static partial int close(int handle);
+
+        [LibraryImport("libc")]
+        private static partial uint geteuid();
 
         [LibraryImport("libc", SetLastError = true)]
         private static partial nint fdopendir(int handle);

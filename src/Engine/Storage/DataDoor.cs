@@ -44,7 +44,12 @@ public sealed partial class DataDoor : IDisposable
         try
         {
             var door = new DataDoor(OperatingSystem.IsLinux() ? new UnixFloor(folder) : new ManagedFloor(folder), clock ?? TimeProvider.System);
-            foreach (var shared in door._floor.Tighten()) door.MakeOwn(shared);
+            foreach (var (steps, kind) in door._floor.Tighten())
+            {
+                if (kind is Kind.Shared) door.MakeOwn(steps);
+                else Attempt(() => door.SetAsideOdd(steps, kind));
+            }
+
             return door;
         }
         catch (UnauthorizedAccessException denied)
@@ -361,7 +366,7 @@ public sealed partial class DataDoor : IDisposable
         {
             var aside = UnusedBeside(steps);
             _floor.Rename(steps, aside);
-            var wanted = kind switch { Kind.Folder => "file", Kind.Shared => "file of its own", _ => "file or folder" };
+            var wanted = kind switch { Kind.Folder => "file", Kind.Shared => "file of its own", Kind.Foreign => "file or folder of the player's", _ => "file or folder" };
             Log.Error($"{name} is damaged: it was {Describe(kind)}, not a {wanted}, and is set aside as {aside[^1]}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -399,6 +404,7 @@ public sealed partial class DataDoor : IDisposable
         Kind.Device => "a device",
         Kind.Socket => "a socket",
         Kind.Shared => "a file with another name too",
+        Kind.Foreign => "another user's",
         _ => "not a regular file",
     };
 
@@ -461,8 +467,8 @@ public sealed partial class DataDoor : IDisposable
 
     private delegate void SpanWork(SafeFileHandle file, ReadOnlySpan<byte> bytes);
 
-    /// <summary>What has a name; a file with more names than one is <see cref="Shared"/> where it would be written in place.</summary>
-    private enum Kind { Missing, File, Folder, Link, Pipe, Device, Socket, Shared, Other }
+    /// <summary>What has a name; a file with more names than one is <see cref="Shared"/> where it would be written in place, and what another user owns is <see cref="Foreign"/>.</summary>
+    private enum Kind { Missing, File, Folder, Link, Pipe, Device, Socket, Shared, Foreign, Other }
 
     private enum Want
     {
@@ -482,7 +488,7 @@ public sealed partial class DataDoor : IDisposable
         public override string Name => path;
     }
 
-    private readonly record struct Entry(Kind Kind, long Length = 0, int Mode = 0, uint Links = 1);
+    private readonly record struct Entry(Kind Kind, long Length = 0, int Mode = 0, uint Links = 1, uint Owner = 0);
 
     /// <summary>A file that is larger than what may be read of it.</summary>
     public sealed class TooLargeException(string message) : IOException(message);
@@ -527,8 +533,11 @@ public sealed partial class DataDoor : IDisposable
         public abstract void MakeOwnerOnly(string[] steps);
 
         /// <summary>Takes every right of other users from the folder and all it holds.</summary>
-        /// <returns>The files that others may open and that have another name too, whose rights are left as they are.</returns>
-        public abstract List<string[]> Tighten();
+        /// <returns>
+        /// What is left as it was: the files that others may open and that have another name too, whose rights are those
+        /// of that name as well, and what another user owns.
+        /// </returns>
+        public abstract List<(string[] Steps, Kind Kind)> Tighten();
 
         public abstract bool IsWhereItWas();
 
