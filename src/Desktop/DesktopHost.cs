@@ -20,6 +20,9 @@ internal static class DesktopHost
 
     private static readonly TimeSpan AskAgainAfter = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>A sleep this long means that nothing moves.</summary>
+    private static readonly TimeSpan RestingFor = TimeSpan.FromSeconds(0.5);
+
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
     {
@@ -32,8 +35,8 @@ internal static class DesktopHost
             return LeftBehind;
         }
 
-        using var signals = new QuitSignals();
         using var window = new Window(size);
+        using var signals = new QuitSignals(window.Wake);
         using var speaker = new Speaker();
 
         Log.Written += StandardError.SayIfError;
@@ -62,6 +65,7 @@ internal static class DesktopHost
         }
         finally
         {
+            speaker.Report();
             Application.Stop();
         }
 
@@ -104,6 +108,7 @@ internal static class DesktopHost
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
+        var memory = new ResidentMemory();
         signals.Arm();
         while (!Application.QuitRequested && !signals.Received)
         {
@@ -115,7 +120,10 @@ internal static class DesktopHost
             Application.SetPaused(window.IsMinimised);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
-            window.WaitForNextFrame(lastFrame);
+            var due = Application.TimeToNextFrame;
+            if (speaker.TimeToNextCheck is var check && check < due) due = check;
+            memory.Note(isResting: startUp.IsMenuPainted && due >= RestingFor);
+            window.WaitForNextFrame(lastFrame, due);
         }
     }
 }
