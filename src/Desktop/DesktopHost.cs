@@ -43,6 +43,7 @@ internal static class DesktopHost
         Application.Start(new Host
         {
             DataFolder = folder.FullName,
+            Door = folder.Door,
             ScreenSize = window.PixelSize,
             Language = language,
             Random = Random.Shared,

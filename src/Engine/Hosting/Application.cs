@@ -61,7 +61,8 @@ public static class Application
     public static void Start(Host host)
     {
         if (IsRunning) throw new InvalidOperationException("An application is already running.");
-        var door = DataDoor.Open(host.DataFolder, host.Clock);
+        // The folder's path may lead elsewhere by now than when it was claimed: the claim's own door is the one to use.
+        var door = host.Door ?? DataDoor.Open(host.DataFolder, host.Clock);
         (_host, _door) = (host, door);
         _logFile = new LogFile(door, "game.log", host.Clock);
         Log.Guard(door, static door => door.MakeFolder(PersistentFolderName));
@@ -129,7 +130,7 @@ public static class Application
         Routine.Reset();
         Frame.Reset();
         _logFile?.Dispose();
-        _door?.Dispose();
+        if (_host?.Door is null) _door?.Dispose();
         (_host, _logFile, _door, _posted) = (null, null, null, []);
         (IsPaused, QuitRequested, _busy, _wakeWithin) = (false, false, false, double.PositiveInfinity);
     }

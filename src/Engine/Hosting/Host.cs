@@ -6,6 +6,9 @@ public sealed record Host
     /// <summary>Holds the persistent data folder, the preferences and the log.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The door that the folder was claimed through, which the application then uses and leaves open; null opens one.</summary>
+    public DataDoor? Door { get; init; }
+
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);

@@ -108,11 +108,12 @@ public sealed partial class DataDoor
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(FileOf(steps), OwnerOnlyFile);
         }
 
-        public override void Tighten()
+        public override List<(string[] Steps, Kind Kind)> Tighten()
         {
-            if (OperatingSystem.IsWindows()) return;
+            if (OperatingSystem.IsWindows()) return [];
             var folder = new DirectoryInfo(Root);
             folder.UnixFileMode &= UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            return [];
         }
 
         public override bool IsWhereItWas() => Directory.Exists(Root);

@@ -13,7 +13,7 @@ public sealed partial class DataDoor
     private sealed unsafe partial class UnixFloor : Floor
     {
         private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100;
-        private const int NonBlocking = 0x800, CloseOnExec = 0x80000;
+        private const int NonBlocking = 0x800, CloseOnExec = 0x80000, OnlyAPath = 0x200000;
         private const int AtCurrentFolder = -100, AtRemoveFolder = 0x200, AtNoFollow = 0x100, AtEmptyPath = 0x1000;
         private const int NoSuchName = 2, NoDevice = 6, Exists = 17, IsFolder = 21, InvalidArgument = 22;
         private const int NotEmpty = 39, TooManyLinks = 40, NotSupported = 95, WouldBlock = 11;
@@ -21,12 +21,14 @@ public sealed partial class DataDoor
         private const int OwnerOnlyFolder = 0x1C0, OwnerOnlyFile = 0x180, OthersRights = 0x3F;
 
         // The kernel's answer to statx has one layout on every architecture.
-        private const uint WantTypeModeInodeSize = 0x1 | 0x2 | 0x100 | 0x200;
-        private const int ModeOffset = 28, InodeOffset = 32, SizeOffset = 40, DeviceOffset = 136, AnswerSize = 256;
+        private const uint WantTypeModeInodeSize = 0x1 | 0x2 | 0x4 | 0x8 | 0x100 | 0x200;
+        private const int LinksOffset = 16, OwnerOffset = 20, ModeOffset = 28, InodeOffset = 32, SizeOffset = 40, DeviceOffset = 136, AnswerSize = 256;
 
         /// <summary>The two flags whose values differ between the architectures.</summary>
         private static readonly (int Folder, int NoFollow) Flags =
             RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? (0x4000, 0x8000) : (0x10000, 0x20000);
+
+        private static readonly uint Me = geteuid();
 
         private readonly int _root;
         private volatile bool _closed;
@@ -37,6 +39,14 @@ public sealed partial class DataDoor
 
             // The folder itself may be reached through a link: it is found here, once, and held.
             _root = Check(open(folder, ReadOnly | Flags.Folder | NonBlocking | CloseOnExec | NoTerminal), folder);
+
+            // Whoever owns the folder can put anything in it at any time, whatever its rights say now.
+            if (Stat(_root, "", AtEmptyPath).Owner != Me)
+            {
+                close(_root);
+                throw new IOException($"{folder} belongs to another user, who could change what is read there at any time");
+            }
+
             Root = Path.TrimEndingDirectorySeparator(new FileInfo($"/proc/self/fd/{_root}").LinkTarget ?? Path.GetFullPath(folder));
         }
 
@@ -81,6 +91,13 @@ public sealed partial class DataDoor
                 {
                     handle.Dispose();
                     throw new OddException(entry.Kind);
+                }
+
+                // A file with a name outside the folder too would be changed there by a write in place or a change of rights.
+                if (want is Want.InPlace && entry.Links > 1)
+                {
+                    handle.Dispose();
+                    throw new OddException(Kind.Shared);
                 }
 
                 // A new file is the owner's alone whatever the mask of the process; one that was there loses the others' rights.
@@ -205,17 +222,28 @@ public sealed partial class DataDoor
         public override void MakeOwnerOnly(string[] steps)
         {
             var parent = OpenParent(steps, missingIsNull: false);
+            var held = -1;
             try
             {
-                if (fchmodat(parent, steps[^1], OwnerOnlyFile, 0) != 0) throw Failure(Marshal.GetLastPInvokeError(), steps[^1]);
+                // A change of rights by name follows a link that has taken the name: it is made through a handle of the thing itself.
+                held = openat(parent, steps[^1], OnlyAPath | Flags.NoFollow | CloseOnExec, 0);
+                if (held < 0) throw Failure(Marshal.GetLastPInvokeError(), steps[^1]);
+                if (Stat(held, "", AtEmptyPath) is { Kind: Kind.Link or Kind.Missing } entry) throw new OddException(entry.Kind);
+                if (fchmodat(AtCurrentFolder, $"/proc/self/fd/{held}", OwnerOnlyFile, 0) != 0) throw Failure(Marshal.GetLastPInvokeError(), steps[^1]);
             }
             finally
             {
+                if (held >= 0) close(held);
                 CloseUnlessRoot(parent);
             }
         }
 
-        public override void Tighten() => Tighten(_root, depth: 0);
+        public override List<(string[] Steps, Kind Kind)> Tighten()
+        {
+            List<(string[] Steps, Kind Kind)> strays = [];
+            Tighten(_root, [], strays);
+            return strays;
+        }
 
         public override bool IsWhereItWas()
         {
@@ -237,12 +265,16 @@ public sealed partial class DataDoor
             return (*(ulong*)(answer + DeviceOffset), *(ulong*)(answer + InodeOffset));
         }
 
-        /// <summary>Takes the others' rights from the folder and what it holds, down a few levels: the game's files lie no deeper.</summary>
-        private static void Tighten(int folder, int depth)
+        /// <summary>
+        /// Takes the others' rights from the folder and what it holds, down a few levels: the game's files lie no deeper. A
+        /// file that has another name too keeps its rights, which are those of that name as well, and is told; so is what
+        /// another user owns, who could change it at any time.
+        /// </summary>
+        private static void Tighten(int folder, string[] steps, List<(string[] Steps, Kind Kind)> strays)
         {
             var self = Stat(folder, "", AtEmptyPath);
             if ((self.Mode & OthersRights) != 0) fchmod(folder, self.Mode & ~OthersRights);
-            if (depth == 8) return;
+            if (steps.Length == 8) return;
             var own = openat(folder, ".", ReadOnly | Flags.Folder | NonBlocking | CloseOnExec, 0);
             var listing = own < 0 ? 0 : fdopendir(own);
             if (listing == 0)
@@ -257,18 +289,24 @@ public sealed partial class DataDoor
                 {
                     if (Marshal.PtrToStringUTF8(entry + 19) is not { } name || name is "." or "..") continue;
                     var kind = Stat(folder, name, AtNoFollow);
-                    if (kind.Kind is Kind.Folder)
+                    if (kind.Kind is not Kind.Missing && kind.Owner != Me) strays.Add(([.. steps, name], Kind.Foreign));
+                    else if (kind.Kind is Kind.Folder)
                     {
                         var inner = openat(folder, name, ReadOnly | Flags.Folder | NonBlocking | Flags.NoFollow | CloseOnExec, 0);
                         if (inner < 0) continue;
-                        Tighten(inner, depth + 1);
+                        Tighten(inner, [.. steps, name], strays);
                         close(inner);
                     }
                     else if (kind.Kind is Kind.File && (kind.Mode & OthersRights) != 0)
                     {
                         var file = openat(folder, name, ReadOnly | Flags.NoFollow | NonBlocking | CloseOnExec | NoTerminal, 0);
                         if (file < 0) continue;
-                        if (Stat(file, "", AtEmptyPath) is { Kind: Kind.File } opened) fchmod(file, opened.Mode & ~OthersRights);
+                        if (Stat(file, "", AtEmptyPath) is { Kind: Kind.File } opened)
+                        {
+                            if (opened.Links > 1) strays.Add(([.. steps, name], Kind.Shared));
+                            else fchmod(file, opened.Mode & ~OthersRights);
+                        }
+
                         close(file);
                     }
                 }
@@ -294,7 +332,7 @@ public sealed partial class DataDoor
                 0xC000 => Kind.Socket,
                 _ => Kind.Other,
             };
-            return new Entry(kind, *(long*)(answer + SizeOffset), mode & 0xFFF);
+            return new Entry(kind, *(long*)(answer + SizeOffset), mode & 0xFFF, *(uint*)(answer + LinksOffset), *(uint*)(answer + OwnerOffset));
         }
 
         private void Unlink(string[] steps, int flags)
@@ -381,6 +419,9 @@ public sealed partial class DataDoor
 
         [LibraryImport("libc")]
         private static partial int close(int handle);
+
+        [LibraryImport("libc")]
+        private static partial uint geteuid();
 
         [LibraryImport("libc", SetLastError = true)]
         private static partial nint fdopendir(int handle);

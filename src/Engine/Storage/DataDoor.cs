@@ -19,6 +19,9 @@ public sealed partial class DataDoor : IDisposable
     /// <summary>What is added to a file's name for the copy that is written beside it and then takes its place.</summary>
     public const string DraftSuffix = ".new";
 
+    /// <summary>The largest file that any read of the game takes.</summary>
+    private const int LargestFile = 64 << 20;
+
     private readonly Floor _floor;
     private readonly TimeProvider _clock;
     private int _movedLogged;
@@ -41,7 +44,12 @@ public sealed partial class DataDoor : IDisposable
         try
         {
             var door = new DataDoor(OperatingSystem.IsLinux() ? new UnixFloor(folder) : new ManagedFloor(folder), clock ?? TimeProvider.System);
-            door._floor.Tighten();
+            foreach (var (steps, kind) in door._floor.Tighten())
+            {
+                if (kind is Kind.Shared) door.MakeOwn(steps);
+                else Attempt(() => door.SetAsideOdd(steps, kind));
+            }
+
             return door;
         }
         catch (UnauthorizedAccessException denied)
@@ -249,6 +257,29 @@ public sealed partial class DataDoor : IDisposable
     /// <summary>Whether the folder has been moved or deleted under the door, the first time that is so.</summary>
     public bool NoticeMoved() => !IsWhereItWas && Interlocked.Exchange(ref _movedLogged, 1) == 0;
 
+    /// <summary>
+    /// Gives the folder a copy of its own, owner-only, of a file that others may open because it has another name too,
+    /// whose rights are not the folder's to change; what is too large for any read of the game loses the name instead.
+    /// </summary>
+    private void MakeOwn(string[] steps)
+    {
+        var path = Path.Combine(steps);
+        try
+        {
+            if (Read(path, LargestFile) is { } bytes) Write(path, bytes);
+            Log.Error($"{path} has another name too that others may open, and is kept as a copy of its own");
+        }
+        catch (TooLargeException)
+        {
+            Attempt(() => _floor.Remove(steps));
+            Log.Error($"{path} has another name too that others may open, and is larger than {Bound(LargestFile)}: it is left to that name");
+        }
+        catch (IOException)
+        {
+            // What cannot be read now is set aside or made anew by the call that reads it.
+        }
+    }
+
     private SafeFileHandle? OpenOrSetAside(string[] steps, Want want)
     {
         if (want is not Want.Read) MakeFolders(steps[..^1]);
@@ -335,7 +366,8 @@ public sealed partial class DataDoor : IDisposable
         {
             var aside = UnusedBeside(steps);
             _floor.Rename(steps, aside);
-            Log.Error($"{name} is damaged: it was {Describe(kind)}, not a {(kind is Kind.Folder ? "file" : "file or folder")}, and is set aside as {aside[^1]}");
+            var wanted = kind switch { Kind.Folder => "file", Kind.Shared => "file of its own", Kind.Foreign => "file or folder of the player's", _ => "file or folder" };
+            Log.Error($"{name} is damaged: it was {Describe(kind)}, not a {wanted}, and is set aside as {aside[^1]}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -371,6 +403,8 @@ public sealed partial class DataDoor : IDisposable
         Kind.Pipe => "a pipe",
         Kind.Device => "a device",
         Kind.Socket => "a socket",
+        Kind.Shared => "a file with another name too",
+        Kind.Foreign => "another user's",
         _ => "not a regular file",
     };
 
@@ -433,7 +467,8 @@ public sealed partial class DataDoor : IDisposable
 
     private delegate void SpanWork(SafeFileHandle file, ReadOnlySpan<byte> bytes);
 
-    private enum Kind { Missing, File, Folder, Link, Pipe, Device, Socket, Other }
+    /// <summary>What has a name; a file with more names than one is <see cref="Shared"/> where it would be written in place, and what another user owns is <see cref="Foreign"/>.</summary>
+    private enum Kind { Missing, File, Folder, Link, Pipe, Device, Socket, Shared, Foreign, Other }
 
     private enum Want
     {
@@ -453,7 +488,7 @@ public sealed partial class DataDoor : IDisposable
         public override string Name => path;
     }
 
-    private readonly record struct Entry(Kind Kind, long Length = 0, int Mode = 0);
+    private readonly record struct Entry(Kind Kind, long Length = 0, int Mode = 0, uint Links = 1, uint Owner = 0);
 
     /// <summary>A file that is larger than what may be read of it.</summary>
     public sealed class TooLargeException(string message) : IOException(message);
@@ -498,7 +533,11 @@ public sealed partial class DataDoor : IDisposable
         public abstract void MakeOwnerOnly(string[] steps);
 
         /// <summary>Takes every right of other users from the folder and all it holds.</summary>
-        public abstract void Tighten();
+        /// <returns>
+        /// What is left as it was: the files that others may open and that have another name too, whose rights are those
+        /// of that name as well, and what another user owns.
+        /// </returns>
+        public abstract List<(string[] Steps, Kind Kind)> Tighten();
 
         public abstract bool IsWhereItWas();
 

@@ -47,4 +47,21 @@ public sealed class DataFolderClaimTests : IDisposable
         Assert.Contains(claim.Notes, note => note.Text.Contains($"{name} is damaged", StringComparison.Ordinal));
         Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + DataDoor.DamagedMark + "*"));
     }
+
+    // The game runs in the folder that its claim holds, though the path is given to another folder before it starts.
+    [Fact]
+    public void TheGameWritesWhereItsLockIsThoughThePathChangesUnderTheStart()
+    {
+        var folder = Path.Combine(_root, "data");
+        using var claim = new DataFolderClaim(folder);
+        Directory.Move(folder, folder + "-moved");
+        Directory.CreateDirectory(folder);
+
+        using (new HeadlessHost(claim.FullName, DateTime.UnixEpoch, adjust: host => host with { Door = claim.Door }))
+            Application.Door.Write("mine", "x"u8);
+
+        Assert.True(File.Exists(Path.Combine(folder + "-moved", "mine")));
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.True(claim.Door.Exists("mine"));
+    }
 }

@@ -200,6 +200,76 @@ public sealed partial class DataDoorTests : IDisposable
         Assert.Contains(_errors, error => error.Contains(".lock is damaged: it was a folder", StringComparison.Ordinal));
     }
 
+    /// <summary>A file that others may open is copied at the start; one that they may not is set aside where it would be written in place.</summary>
+    [Theory]
+    [InlineData(0x1B6)]
+    [InlineData(0x180)]
+    public void AFileThatHasANameOutsideTooIsNeverWrittenInPlaceNorChanged(int mode)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var kept = Path.Combine(Outside, "kept");
+        File.SetUnixFileMode(kept, (UnixFileMode)mode);
+        foreach (var name in (string[])["game.log", ".lock", "data/SaveData"])
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Folder, name))!);
+            Assert.Equal(0, link(kept, Path.Combine(Folder, name)));
+        }
+
+        using (var door = DataDoor.Open(Folder))
+        {
+            // The log's append and its cut, the lock, and a whole write: each lands in a file of the folder's own.
+            using (var log = door.OpenInPlace("game.log"))
+            {
+                log.Seek(0, SeekOrigin.End);
+                log.Write("line\n"u8);
+                log.SetLength(1);
+            }
+
+            using (door.TakeLock(".lock")) { }
+            Assert.Equal("kept"u8.ToArray(), door.Read("data/SaveData", 1 << 10));
+            door.Write("data/SaveData", "mine"u8);
+        }
+
+        Assert.Equal("kept", File.ReadAllText(kept));
+        Assert.Equal((UnixFileMode)mode, File.GetUnixFileMode(kept));
+        Assert.DoesNotContain(Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories), file => (ModeOf(file) & (UnixFileMode)0x3F) != 0);
+    }
+
+    [Fact]
+    public void ALinkThatTakesTheSocketsPlaceKeepsItsRightsOutOfTheFolder()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var kept = Path.Combine(Outside, "kept");
+        File.SetUnixFileMode(kept, (UnixFileMode)0x1B6);
+        using var door = DataDoor.Open(Folder);
+
+        Assert.Throws<IOException>(() => door.MakeSocket("front", path => File.CreateSymbolicLink(path, kept)));
+        Assert.Equal((UnixFileMode)0x1B6, File.GetUnixFileMode(kept));
+    }
+
+    /// <summary>Another user who owns the folder, or a folder or file in it, could change what the game reads there at any time.</summary>
+    [Fact]
+    public void WhatAnotherUserOwnsIsNeverUsed()
+    {
+        // Only root can give a file to another user.
+        if (!OperatingSystem.IsLinux() || geteuid() != 0) return;
+        const int Nobody = 65534;
+        Directory.CreateDirectory(Path.Combine(Folder, "data"));
+        File.WriteAllText(Path.Combine(Folder, "settings.json"), "{}");
+        File.WriteAllText(Path.Combine(Folder, "data", "SaveData"), "{}");
+        foreach (var path in (string[])["settings.json", "data"]) Assert.Equal(0, lchown(Path.Combine(Folder, path), Nobody, Nobody));
+
+        using (var door = DataDoor.Open(Folder))
+        {
+            Assert.Null(door.Read("settings.json", 1 << 10));
+            Assert.False(door.Exists("data/SaveData"));
+        }
+
+        Assert.Contains(_errors, error => error.Contains("settings.json is damaged: it was another user's", StringComparison.Ordinal));
+        Assert.Equal(0, lchown(Folder, Nobody, Nobody));
+        Assert.Contains("another user", Assert.Throws<IOException>(() => DataDoor.Open(Folder)).Message);
+    }
+
     private void Plant(string path, string kind)
     {
         var outside = Outside;
@@ -245,4 +315,13 @@ public sealed partial class DataDoorTests : IDisposable
 
     [LibraryImport("libc")]
     private static partial int umask(int mask);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int link(string existing, string name);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int lchown(string path, int user, int group);
+
+    [LibraryImport("libc")]
+    private static partial int geteuid();
 }
