@@ -24,7 +24,10 @@ internal static class DesktopHost
         using var folder = ClaimOrCallToFront(dataFolder);
         if (folder is null) return;
         using var signals = new QuitSignals();
-        using var window = new Window(size);
+        var placeFile = Path.Combine(folder.FullName, WindowPlace.FileName);
+        string? problem = null;
+        var left = size is null ? WindowPlace.Read(placeFile, out problem) : null;
+        using var window = new Window(size, left);
         using var speaker = new Speaker();
 
         Log.Written += StandardError.SayIfError;
@@ -38,6 +41,7 @@ internal static class DesktopHost
             Sound = speaker,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
+        if (problem is not null) Log.Warning(problem);
         using var frontDoor = RunningCopy.Listen(folder.FullName, window.AskToRaise);
 
         try
@@ -47,10 +51,11 @@ internal static class DesktopHost
             // The first frame builds the scene; a window that was up by then would stand empty.
             Application.Step(TimeSpan.Zero);
             window.Show(Picture.Render(Art.Logo, IconSize));
-            Loop(window, speaker, signals);
+            Loop(window, speaker, signals, placeFile);
         }
         finally
         {
+            KeepPlace(window, placeFile);
             Application.Stop();
         }
     }
@@ -72,7 +77,7 @@ internal static class DesktopHost
             }
             catch (HostException taken) when (taken.IsFolderTaken)
             {
-                if (RunningCopy.CallToFront(dataFolder)) return null;
+                if (RunningCopy.CallToFront(dataFolder, LaunchToken)) return null;
                 if (Stopwatch.GetElapsedTime(started) < StartingCopyTime)
                 {
                     Thread.Sleep(AskAgainAfter);
@@ -85,7 +90,24 @@ internal static class DesktopHost
         }
     }
 
-    private static void Loop(Window window, Speaker speaker, QuitSignals signals)
+    /// <summary>The token that the desktop gave this launch, for the window that it starts or calls to the front.</summary>
+    private static string? LaunchToken =>
+        Environment.GetEnvironmentVariable("XDG_ACTIVATION_TOKEN") is { Length: > 0 } token ? token
+            : Environment.GetEnvironmentVariable("DESKTOP_STARTUP_ID");
+
+    private static void KeepPlace(Window window, string placeFile)
+    {
+        try
+        {
+            window.Place.Write(placeFile);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The window's place could not be kept: {failure.Message}");
+        }
+    }
+
+    private static void Loop(Window window, Speaker speaker, QuitSignals signals, string placeFile)
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
@@ -97,7 +119,9 @@ internal static class DesktopHost
             lastFrame = now;
 
             // After the step, so that the time before a change is counted on the side that it belongs to.
-            Application.SetPaused(window.IsMinimised);
+            var wasPaused = Application.IsPaused;
+            Application.SetPaused(window.IsOutOfSight);
+            if (Application.IsPaused && !wasPaused) KeepPlace(window, placeFile);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
             window.WaitForNextFrame(lastFrame);

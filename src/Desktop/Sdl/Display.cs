@@ -9,15 +9,51 @@ internal static unsafe class Display
     private const int LeastWidth = 360;
     private const int LeastHeight = 560;
 
-    /// <summary>Grows with the display's density, but never past what the display can show.</summary>
+    /// <summary>
+    /// Grows with the display's density as far as the opening size grew with it, so that a dense display too short for
+    /// the greatest opening height still lets the window be made smaller; never larger than the opening size.
+    /// </summary>
     public static (int Width, int Height) LeastSize
     {
         get
         {
-            var scale = Math.Min(Scale, OpeningSize.Height / (float)LeastHeight);
-            return ((int)(LeastWidth * scale), (int)(LeastHeight * scale));
+            var opening = OpeningSize;
+            var scale = Math.Min(Scale, Math.Max(1, opening.Height / (float)GreatestOpeningHeight));
+            return (Math.Min((int)(LeastWidth * scale), opening.Width), Math.Min((int)(LeastHeight * scale), opening.Height));
         }
     }
+
+    /// <summary>The bounds of every display that is connected now.</summary>
+    public static List<DesktopArea> All
+    {
+        get
+        {
+            List<DesktopArea> all = [];
+            int count;
+            var displays = SDL_GetDisplays(&count);
+            if (displays is null) return all;
+            for (var index = 0; index < count; index++)
+                if (BoundsOf(displays[index]) is { } bounds) all.Add(bounds);
+            SDL_free(displays);
+            return all;
+        }
+    }
+
+    public static DesktopArea? BoundsOf(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(display, &bounds) ? new DesktopArea(bounds.x, bounds.y, bounds.w, bounds.h) : null;
+    }
+
+    /// <summary>The part of the display that windows may take, without its panels.</summary>
+    public static DesktopArea? UsableBoundsOf(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(display, &bounds) ? new DesktopArea(bounds.x, bounds.y, bounds.w, bounds.h) : null;
+    }
+
+    /// <summary>Whether the desktop places windows itself, and keeps their places from the programs.</summary>
+    public static bool PlacesWindows => SDL_GetCurrentVideoDriver() == "wayland";
 
     public static (int Width, int Height) OpeningSize
     {

@@ -39,6 +39,9 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_USER when happened.user.code == RaiseCode:
                 Raise();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_MOVED:
+                NoteRestoredPlace();
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 DropSurface();
                 Screen.Resize(happened.window.data1, happened.window.data2);
@@ -69,6 +72,12 @@ internal sealed unsafe partial class Window
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.WheelTurned(new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN when Keys.IsQuit(happened.key):
+                Application.Quit();
+                break;
+            case SDL_EVENT_KEY_DOWN when Keys.IsFullScreenToggle(happened.key):
+                ToggleFullScreen();
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 Keys.Handle(happened.key);

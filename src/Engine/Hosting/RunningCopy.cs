@@ -8,15 +8,16 @@ namespace Sudoku.Engine.Hosting;
 
 /// <summary>
 /// The copy that holds a data folder, as a second launch on that folder sees it: a local socket in the folder (on Windows,
-/// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front. Whoever
-/// connects can ask for that and for nothing else: the listener reads a few bytes, one caller at a time, each within a
-/// short time.
+/// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front, handing on
+/// the token that the desktop gave its launch, if any. Whoever connects can ask for that and for nothing else: the
+/// listener reads one short line, one caller at a time, each within a short time.
 /// </summary>
 public sealed class RunningCopy : IDisposable
 {
     public const string SocketName = ".front";
 
-    private static readonly byte[] Request = "front\n"u8.ToArray();
+    /// <summary>The request, alone or followed by a space and a token: "front\n" or "front TOKEN\n".</summary>
+    private static readonly byte[] Request = "front"u8.ToArray();
     private static readonly byte[] Answer = "ok\n"u8.ToArray();
 
     /// <summary>How long the listener waits for a caller's request: less than a caller waits, even behind one that is silent.</summary>
@@ -24,20 +25,26 @@ public sealed class RunningCopy : IDisposable
 
     private const int CallerMilliseconds = 3000;
 
+    /// <summary>
+    /// The longest token that is handed on. The desktops' tokens are a few dozen characters; a longer one, or one with
+    /// a space or a control character in it, is left out, and the window is asked to the front without it.
+    /// </summary>
+    public const int LongestToken = 1024;
+
     private readonly Door _door;
-    private readonly Action _comeToFront;
+    private readonly Action<string?> _comeToFront;
     private readonly CancellationTokenSource _closed = new();
 
-    private RunningCopy(Door door, Action comeToFront)
+    private RunningCopy(Door door, Action<string?> comeToFront)
     {
         (_door, _comeToFront) = (door, comeToFront);
         new Thread(Serve) { IsBackground = true, Name = "Second launches" }.Start();
     }
 
     /// <summary>Waits for second launches. Only the holder of the folder's claim may call it, since it replaces the socket.</summary>
-    /// <param name="comeToFront">Runs on a thread of the listener's own.</param>
+    /// <param name="comeToFront">Runs on a thread of the listener's own, with the caller's token or null.</param>
     /// <returns>Null where no socket can be made there: a path too long for one, or a system without them.</returns>
-    public static RunningCopy? Listen(string folder, Action comeToFront)
+    public static RunningCopy? Listen(string folder, Action<string?> comeToFront)
     {
         try
         {
@@ -52,14 +59,15 @@ public sealed class RunningCopy : IDisposable
     }
 
     /// <summary>Asks the copy that holds the folder to come to the front.</summary>
+    /// <param name="token">The desktop's token for this launch, which lets the other copy's window take the focus.</param>
     /// <returns>Whether it said that it would.</returns>
-    public static bool CallToFront(string folder)
+    public static bool CallToFront(string folder, string? token = null)
     {
         try
         {
             using var stream = OperatingSystem.IsWindows() ? PipeDoor.Knock(folder) : SocketDoor.Knock(folder);
             using var patience = new CancellationTokenSource(CallerMilliseconds);
-            stream.WriteAsync(Request, patience.Token).AsTask().GetAwaiter().GetResult();
+            stream.WriteAsync(RequestWith(token), patience.Token).AsTask().GetAwaiter().GetResult();
             return ReadExactly(stream, Answer.Length, patience.Token) is { } answer && answer.SequenceEqual(Answer);
         }
         catch (Exception failure) when (failure is SocketException or IOException or UnauthorizedAccessException
@@ -74,6 +82,38 @@ public sealed class RunningCopy : IDisposable
     {
         _closed.Cancel();
         _door.Dispose();
+    }
+
+    /// <summary>Whether a token can go over the socket: printable characters without spaces, and not too many.</summary>
+    public static bool IsToken(string? token) =>
+        !string.IsNullOrEmpty(token) && token.Length <= LongestToken && token.All(static letter => letter is > ' ' and <= '~');
+
+    private static byte[] RequestWith(string? token) =>
+        IsToken(token) ? [.. Request, (byte)' ', .. Encoding.ASCII.GetBytes(token!), (byte)'\n'] : [.. Request, (byte)'\n'];
+
+    /// <summary>The line up to its end, or null when the other side closes first or says more than a request holds.</summary>
+    private static string? ReadLine(Stream stream, CancellationToken patience)
+    {
+        var line = new byte[Request.Length + 1 + LongestToken + 1];
+        for (var read = 0; read < line.Length;)
+        {
+            var got = stream.ReadAsync(line.AsMemory(read, 1), patience).AsTask().GetAwaiter().GetResult();
+            if (got == 0) return null;
+            if (line[read] == '\n') return Encoding.ASCII.GetString(line, 0, read);
+            read += got;
+        }
+
+        return null;
+    }
+
+    /// <returns>Whether the line is a request; the token is null when it brings none.</returns>
+    private static bool IsRequest(string line, out string? token)
+    {
+        token = null;
+        if (line == "front") return true;
+        if (!line.StartsWith("front ", StringComparison.Ordinal) || !IsToken(line[6..])) return false;
+        token = line[6..];
+        return true;
     }
 
     /// <returns>Null when the other side closes first.</returns>
@@ -115,8 +155,8 @@ public sealed class RunningCopy : IDisposable
         try
         {
             using var patience = new CancellationTokenSource(ListenerMilliseconds);
-            if (ReadExactly(caller, Request.Length, patience.Token) is not { } request || !request.SequenceEqual(Request)) return;
-            _comeToFront();
+            if (ReadLine(caller, patience.Token) is not { } line || !IsRequest(line, out var token)) return;
+            _comeToFront(token);
             caller.WriteAsync(Answer, patience.Token).AsTask().GetAwaiter().GetResult();
         }
         catch (Exception failure) when (failure is SocketException or IOException or ObjectDisposedException

@@ -7,6 +7,7 @@ public sealed class RunningCopyTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
     private int _raised;
+    private readonly List<string?> _tokens = [];
 
     private string SocketPath => Path.Combine(_root, RunningCopy.SocketName);
 
@@ -40,6 +41,10 @@ public sealed class RunningCopyTests : IDisposable
     [InlineData("front", 1)]
     [InlineData("FRONT\n", 1)]
     [InlineData("x", 1 << 20)]
+    [InlineData("front \n", 1)]
+    [InlineData("front two words\n", 1)]
+    [InlineData("front\tTAB\n", 1)]
+    [InlineData("front a", 1 << 20)]
     public void APeerThatSaysAnythingElseRaisesNothingAndHoldsUpNoOneForLong(string words, int times)
     {
         using var listener = Listen();
@@ -52,6 +57,38 @@ public sealed class RunningCopyTests : IDisposable
         Assert.Equal(1, _raised);
     }
 
+    [Theory]
+    [InlineData("0123abcd-TOKEN_TIME1234", "0123abcd-TOKEN_TIME1234")]
+    [InlineData(null, null)]
+    [InlineData("", null)]
+    [InlineData("two words", null)]
+    [InlineData("line\nbreak", null)]
+    [InlineData("caf\u00e9", null)]
+    public void TheLaunchersTokenIsHandedOnWhenItCanBeAndTheWindowIsCalledAllTheSame(string? token, string? handedOn)
+    {
+        using var listener = Listen();
+
+        Assert.True(RunningCopy.CallToFront(_root, token));
+
+        Assert.Equal([handedOn], _tokens);
+    }
+
+    [Fact]
+    public void ATokenIsBoundedInLength()
+    {
+        using var listener = Listen();
+        var longest = new string('t', RunningCopy.LongestToken);
+
+        Assert.True(RunningCopy.CallToFront(_root, longest));
+        Assert.True(RunningCopy.CallToFront(_root, longest + "t"));
+
+        Assert.Equal([longest, null], _tokens);
+    }
+
     private RunningCopy Listen() =>
-        RunningCopy.Listen(_root, () => Interlocked.Increment(ref _raised)) ?? throw new InvalidOperationException("No socket.");
+        RunningCopy.Listen(_root, token =>
+        {
+            lock (_tokens) _tokens.Add(token);
+            Interlocked.Increment(ref _raised);
+        }) ?? throw new InvalidOperationException("No socket.");
 }
