@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Sudoku.Desktop.Sdl;
 
 /// <summary>The connection to the desktop, and the window sizes that suit its main display.</summary>
@@ -67,11 +70,21 @@ internal static unsafe class Display
         }
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Write(nint _, int category, SDL_LogPriority priority, byte* message)
+    {
+        var text = $"SDL: {Marshal.PtrToStringUTF8((nint)message)}";
+        if (priority >= SDL_LogPriority.SDL_LOG_PRIORITY_WARN) Log.Warning(text);
+        else Log.Message(text);
+    }
+
     /// <summary>Above 1 on a dense display of a desktop that measures windows in pixels.</summary>
     private static float Scale => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
 
     public static void Connect()
     {
+        // SDL's own complaints go to the log: standard error holds only the game's lines.
+        SDL_SetLogOutputFunction(&Write, 0);
         SDL_SetHint(SDL_HINT_APP_NAME, Window.Title);
 
         // The desktop entry's name: it gives the window its class on X11 and its application id on Wayland.

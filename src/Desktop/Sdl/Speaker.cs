@@ -37,6 +37,9 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
     private static SDL_AudioDeviceID Open()
     {
         QuietenAlsa();
+
+        // PipeWire's library says on standard error that it found no server; a setting of the player's own wins.
+        fixed (byte* name = "PIPEWIRE_DEBUG"u8, none = "0"u8) SDL_setenv_unsafe(name, none, overwrite: 0);
         var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : NoDevice;
         if (device == NoDevice) Log.Warning($"There is no sound: {SDL_GetError()}");
