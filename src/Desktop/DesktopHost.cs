@@ -41,6 +41,7 @@ internal static class DesktopHost
             Sound = speaker,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
+        Log.Message($"The window is shown by SDL's {Display.Driver} driver");
         if (problem is not null) Log.Warning(problem);
         using var frontDoor = RunningCopy.Listen(folder.FullName, window.AskToRaise);
 

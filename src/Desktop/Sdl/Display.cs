@@ -55,6 +55,8 @@ internal static unsafe class Display
         return SDL_GetDisplayUsableBounds(display, &bounds) ? new DesktopArea(bounds.x, bounds.y, bounds.w, bounds.h) : null;
     }
 
+    public static string Driver => SDL_GetCurrentVideoDriver() ?? "none";
+
     /// <summary>Whether the desktop places windows itself, and keeps their places from the programs.</summary>
     public static bool PlacesWindows => SDL_GetCurrentVideoDriver() == "wayland";
 
@@ -104,9 +106,11 @@ internal static unsafe class Display
         // Through XInput2 a quick click arrives twice under the window managers that grab the button to raise a window.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Looking for a Wayland desktop that is not there takes time and memory, and complains on standard error.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // On a Wayland desktop its own connection, even where an X server runs beside it (see the README for why);
+        // elsewhere X11 at once, since looking for a Wayland desktop that is not there takes time and memory, and
+        // complains on standard error. SDL_VIDEO_DRIVER in the environment wins over either.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw SdlError.Because("There is no display to open a window on");
 
