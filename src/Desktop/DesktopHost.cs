@@ -52,11 +52,12 @@ internal static class DesktopHost
             // The first frame builds the scene; a window that was up by then would stand empty.
             Application.Step(TimeSpan.Zero);
             window.Show(Picture.Render(Art.Logo, IconSize));
-            Loop(window, speaker, signals, placeFile);
+            Loop(window, speaker, signals, size is null ? placeFile : null);
         }
         finally
         {
-            KeepPlace(window, placeFile);
+            // A size given for one run is not the player's window to open at next time.
+            if (size is null) KeepPlace(window, placeFile);
             Application.Stop();
         }
     }
@@ -108,7 +109,8 @@ internal static class DesktopHost
         }
     }
 
-    private static void Loop(Window window, Speaker speaker, QuitSignals signals, string placeFile)
+    /// <param name="placeFile">Where the window's place is kept when the game pauses; null to keep it only at the end.</param>
+    private static void Loop(Window window, Speaker speaker, QuitSignals signals, string? placeFile)
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
@@ -122,7 +124,7 @@ internal static class DesktopHost
             // After the step, so that the time before a change is counted on the side that it belongs to.
             var wasPaused = Application.IsPaused;
             Application.SetPaused(window.IsOutOfSight);
-            if (Application.IsPaused && !wasPaused) KeepPlace(window, placeFile);
+            if (Application.IsPaused && !wasPaused && placeFile is not null) KeepPlace(window, placeFile);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
             window.WaitForNextFrame(lastFrame);
