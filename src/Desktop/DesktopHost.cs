@@ -122,8 +122,11 @@ internal static class DesktopHost
             lastFrame = now;
 
             // After the step, so that the time before a change is counted on the side that it belongs to.
+            window.Look();
             var wasPaused = Application.IsPaused;
-            Application.SetPaused(window.IsOutOfSight);
+            var outOfSight = window.OutOfSight;
+            Application.SetPaused(outOfSight is not null);
+            if (Application.IsPaused != wasPaused) Log.Message(outOfSight is null ? "The window is back in sight" : $"The window is {outOfSight}: the game pauses");
             if (Application.IsPaused && !wasPaused && placeFile is not null) KeepPlace(window, placeFile);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();

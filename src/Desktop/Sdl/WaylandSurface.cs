@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Sudoku.Desktop.Sdl;
@@ -14,6 +15,85 @@ internal static unsafe class WaylandSurface
         NativeLibrary.TryLoad("libwayland-client.so.0", out var client) ? client : 0);
 
     private static uint _activationName;
+
+    /// <summary>How long a frame may go unshown before the window counts as out of sight.</summary>
+    private static readonly TimeSpan LongestUnshownFrame = TimeSpan.FromSeconds(1);
+
+    private const uint FrameRequest = 3, CommitRequest = 6;
+
+    /// <summary>
+    /// Watches whether the desktop still shows the window, where it says nothing when it stops: it asks to hear when
+    /// the next frame is shown, once a second, and a window whose frame has gone unshown for a second is out of sight.
+    /// </summary>
+    public sealed class Watch : IDisposable
+    {
+        private readonly Api _api;
+        private readonly nint _display, _queue, _surface;
+        private readonly nint* _listener = (nint*)NativeMemory.AllocZeroed(1, (nuint)sizeof(nint));
+        private static Watch? _watching;
+        private nint _callback;
+        private long _asked;
+
+        private Watch(Api api, nint display, nint surface)
+        {
+            (_api, _display) = (api, display);
+            _queue = api.CreateQueue(display);
+            _surface = api.CreateWrapper(surface);
+            api.SetQueue(_surface, _queue);
+            _listener[0] = (nint)(delegate* unmanaged<nint, nint, uint, void>)&Shown;
+        }
+
+        /// <summary>Whether a frame asked for has gone unshown too long.</summary>
+        public bool IsStalled { get; private set; }
+
+        /// <returns>Null off Wayland.</returns>
+        public static Watch? Of(SDL_Window* window)
+        {
+            var display = SDL_GetPointerProperty(SDL_GetGlobalProperties(), SDL_PROP_GLOBAL_VIDEO_WAYLAND_WL_DISPLAY_POINTER, 0);
+            var surface = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_SURFACE_POINTER, 0);
+            return display == 0 || surface == 0 || Client.Value == 0 ? null : new Watch(new Api(Client.Value), display, surface);
+        }
+
+        /// <summary>Call every frame, after the window's picture has been handed over.</summary>
+        public void Update()
+        {
+            _api.DispatchPending(_display, _queue);
+            if (_callback != 0)
+            {
+                IsStalled = Stopwatch.GetElapsedTime(_asked) > LongestUnshownFrame;
+                return;
+            }
+
+            if (Stopwatch.GetElapsedTime(_asked) < LongestUnshownFrame) return;
+            var none = stackalloc long[1];
+            _callback = _api.Marshal(_surface, FrameRequest, _api.CallbackInterface, 1, 0, none);
+            if (_callback == 0) return;
+            _watching = this;
+            _api.AddListener(_callback, _listener, 0);
+
+            // A commit without a new picture: it only hands the request over, and leaves the picture as it is.
+            _api.Marshal(_surface, CommitRequest, 0, 1, 0, none);
+            _api.Flush(_display);
+            _asked = Stopwatch.GetTimestamp();
+        }
+
+        public void Dispose()
+        {
+            if (_callback != 0) _api.Destroy(_callback);
+            _api.DestroyWrapper(_surface);
+            _api.DestroyQueue(_queue);
+            NativeMemory.Free(_listener);
+        }
+
+        [UnmanagedCallersOnly]
+        private static void Shown(nint data, nint callback, uint time)
+        {
+            if (_watching is not { } watch) return;
+            watch._api.Destroy(callback);
+            watch._callback = 0;
+            watch.IsStalled = false;
+        }
+    }
 
     /// <summary>Asks the desktop to give the window the focus, with a launch's token.</summary>
     /// <returns>Whether the request went out; the desktop decides on it.</returns>
@@ -122,6 +202,13 @@ internal static unsafe class WaylandSurface
 
         private readonly delegate* unmanaged<nint, void> _destroyQueue =
             (delegate* unmanaged<nint, void>)NativeLibrary.GetExport(client, "wl_event_queue_destroy");
+
+        private readonly delegate* unmanaged<nint, nint, int> _dispatchPending =
+            (delegate* unmanaged<nint, nint, int>)NativeLibrary.GetExport(client, "wl_display_dispatch_queue_pending");
+
+        public nint CallbackInterface { get; } = NativeLibrary.GetExport(client, "wl_callback_interface");
+
+        public int DispatchPending(nint display, nint queue) => _dispatchPending(display, queue);
 
         public nint RegistryInterface { get; } = NativeLibrary.GetExport(client, "wl_registry_interface");
 

@@ -19,6 +19,9 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     /// <summary>The window's size and place the last time that it was neither maximised nor full screen.</summary>
     private (int X, int Y, int Width, int Height) _restored;
 
+    /// <summary>On Wayland, whether the desktop still shows the window, where it would not say so.</summary>
+    private WaylandSurface.Watch? _sight;
+
     /// <summary>The token that a second launch brought, for the main thread to use.</summary>
     private string? _tokenToUse;
 
@@ -87,11 +90,23 @@ internal sealed unsafe partial class Window : IShell, IDisposable
 
     /// <summary>
     /// Minimised, or out of sight in a way that the desktop tells: hidden, or occluded, as a Wayland desktop says of a
-    /// window that it has suspended.
+    /// window that it has suspended; and on Wayland, a window whose frames the desktop has stopped showing.
     /// </summary>
-    public bool IsOutOfSight =>
-        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-                                        | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    /// <returns>Null while the window is in sight; otherwise how the desktop told.</returns>
+    public string? OutOfSight
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(_window);
+            if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return "minimised";
+            if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN)) return "hidden";
+            if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) return "occluded";
+            return _sight?.IsStalled == true ? "no longer shown" : null;
+        }
+    }
+
+    /// <summary>Call every frame: keeps asking a Wayland desktop whether it still shows the window.</summary>
+    public void Look() => _sight?.Update();
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
@@ -113,6 +128,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(_window);
+        if (Display.PlacesWindows) _sight = WaylandSurface.Watch.Of(_window);
 
         static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
     }
@@ -184,6 +200,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
 
     public void Dispose()
     {
+        _sight?.Dispose();
         DropSurface();
         SDL_DestroyWindow(_window);
         SDL_Quit();
