@@ -130,6 +130,10 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         SDL_ShowWindow(_window);
         if (Display.PlacesWindows) _sight = WaylandSurface.Watch.Of(_window);
 
+        // SDL hands a Wayland desktop the launch's token itself, but leaves an X11 launcher waiting.
+        if (Display.Driver == "x11" && Environment.GetEnvironmentVariable("DESKTOP_STARTUP_ID") is var launch && RunningCopy.IsToken(launch))
+            X11Startup.Remove(_window, launch!);
+
         static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
     }
 
@@ -151,10 +155,12 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     {
         if (IsMinimised) SDL_RestoreWindow(_window);
 
-        // A Wayland desktop gives the focus only with a token of a launch that the player made.
-        if (Interlocked.Exchange(ref _tokenToUse, null) is { } token && Display.PlacesWindows && WaylandSurface.Activate(_window, token))
-            return;
+        // A Wayland desktop gives the focus only with a token of a launch that the player made; on X11 the token only
+        // ends the launch, which opened no window of its own.
+        var token = Interlocked.Exchange(ref _tokenToUse, null);
+        if (token is not null && Display.PlacesWindows && WaylandSurface.Activate(_window, token)) return;
         SDL_RaiseWindow(_window);
+        if (token is not null && Display.Driver == "x11") X11Startup.Remove(_window, token);
     }
 
     public void ToggleFullScreen() =>
