@@ -12,9 +12,14 @@ start_wayland() {
   export XDG_RUNTIME_DIR=$scratch/runtime WAYLAND_DISPLAY=wayland-test
   weston --backend=x11-backend.so --use-pixman --no-config --shell="$shell-shell.so" --socket="$WAYLAND_DISPLAY" \
     --width=540 --height=960 --scale="$scale" >"$scratch/weston.log" 2>&1 &
+  compositor=$!
   within 20 test -S "$XDG_RUNTIME_DIR/$WAYLAND_DISPLAY" || fail "weston starts"
   within 20 compositor_window || fail "weston shows its output"
   zoom=$scale
+}
+
+stop_wayland() {
+  kill "$compositor" && wait "$compositor" 2>/dev/null || true
 }
 
 # weston names its window in its log.
