@@ -36,6 +36,31 @@ start_first_game() {
 
 continue_game() { within 20 is_painted && click_when 120 690 2468E5 && within 20 is_on_board; }
 
+# press KEY...: keys as xdotool names them, to the window that has the keyboard.
+press() { xdotool windowfocus --sync "$window" key --delay 50 "$@"; }
+
+# From the home page with no game to continue: New game, Easy and Start are the focused buttons, one after another.
+start_game_by_keys() {
+  within 20 is_painted && sleep 0.5 &&
+    press Return && sleep 0.6 && press Return && sleep 0.6 && press Return &&
+    within 20 is_on_board && within 20 saved '.GameData != null'
+}
+
+# Walks the selection over the board with the arrows, from the top-left corner, and types each answer, every other one
+# on the keypad.
+solve_by_keys() {
+  local cell answer at=0 count=0
+  press Up Up Up Up Up Up Up Up Left Left Left Left Left Left Left Left
+  while read -r cell answer; do
+    while ((at / 9 < cell / 9)); do press Down; at=$((at + 9)); done
+    while ((at % 9 < cell % 9)); do press Right; at=$((at + 1)); done
+    while ((at % 9 > cell % 9)); do press Left; at=$((at - 1)); done
+    count=$((count + 1))
+    if ((count % 2)); then press "$answer"; else press "KP_$answer"; fi
+  done < <(open_cells | sort -n)
+  sleep 0.5
+}
+
 # open_cells: "CELL ANSWER" for each cell that is still to be solved.
 open_cells() {
   jq --raw-output '.ModGame.GameData.BlockDatas | to_entries[]

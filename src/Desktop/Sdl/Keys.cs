@@ -36,16 +36,19 @@ internal static class Keys
         SDL_Keycode.SDLK_V when (stroke.mod & Command) != 0 => Key.Paste,
         SDL_Keycode.SDLK_INSERT when (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
         SDL_Keycode.SDLK_Z when (stroke.mod & Command) != 0 => Key.Undo,
+        SDL_Keycode.SDLK_TAB when (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.ShiftTab,
         _ => null,
     };
 
-    private static bool IsCharacter(Key key) => key is Key.C or Key.N or Key.H or (>= Key.Digit1 and <= Key.Digit9);
+    private static bool IsCharacter(Key key) =>
+        key is Key.C or Key.N or Key.H or Key.Space or (>= Key.Digit1 and <= Key.Digit9) or (>= Key.Pad1 and <= Key.Pad9);
 
     private static Key? Translate(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_LEFT => Key.Left,
@@ -60,7 +63,7 @@ internal static class Keys
         SDL_Keycode.SDLK_N => Key.N,
         SDL_Keycode.SDLK_H => Key.H,
         >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_1),
-        >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Digit1 + (int)(code - SDL_Keycode.SDLK_KP_1),
+        >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => Key.Pad1 + (int)(code - SDL_Keycode.SDLK_KP_1),
         _ => null,
     };
 }

@@ -127,11 +127,13 @@ public static class Application
         Frame.Advance(seconds);
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action, static action => action());
         InputQueue.BeginFrame(deliver: withInput);
+        KeyFocus.AnswerKeys();
         Scene.Tick();
         Routine.Tick();
         Tween.Tick();
         GuiPass.Run();
         Scene.EndFrame();
+        KeyFocus.FollowTarget();
         Stage.Refresh();
         Preferences.Save();
         _busy |= revision != Scene.Revision || InputQueue.HasEvents || !_posted.IsEmpty;

@@ -112,6 +112,7 @@ public static class Pointer
         _lastPress = (_pressed, Frame.RealTime);
         (_event.PressPosition, _event.ClickCount, _event.WillClick) = (Position, repeats ? _event.ClickCount + 1 : 1, true);
         if (Keyboard.Focus is Component focused && focused.Owner != _pressed) Keyboard.Focus = null;
+        KeyFocus.NotePress(_pressed);
         Send<IPointerDown>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
         Send<IPotentialDrag>(_dragged, static (handler, pointer) => handler.OnPotentialDrag(pointer));
     }
@@ -163,7 +164,7 @@ public static class Pointer
         Send(target, _event, call);
     }
 
-    private static SceneObject? PressTarget(SceneObject? node)
+    internal static SceneObject? PressTarget(SceneObject? node)
     {
         while (node is not null && !Handles<IPointerDown>(node) && !Handles<IPointerClick>(node)) node = node.Parent;
         return node;
@@ -175,5 +176,11 @@ public static class Pointer
         return node;
     }
 
-    private static bool Handles<T>(SceneObject node) => node.Components.Any(component => component is { IsRunning: true } and T);
+    /// <summary>By a loop rather than a query, since the keyboard's focus asks in frames that should allocate nothing.</summary>
+    private static bool Handles<T>(SceneObject node)
+    {
+        foreach (var component in node.ComponentSpan)
+            if (component is { IsRunning: true } and T) return true;
+        return false;
+    }
 }

@@ -49,7 +49,7 @@ public partial class ScrollView : Widget
 
     protected internal Vector2 ViewSize => View.Size;
 
-    private Transform View => Viewport ?? Transform;
+    internal Transform View => Viewport ?? Transform;
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 

@@ -5,6 +5,9 @@ public abstract class Selectable : Widget, IPointerDown, IPointerUp, IPointerEnt
 {
     public bool Interactable { get; set => Set(ref field, value); } = true;
 
+    /// <summary>What the keyboard's focus makes of the control when its screen opens.</summary>
+    public FocusRank FocusRank { get; set; }
+
     /// <summary>The image on the control's own object.</summary>
     public Image Image => Owner.Require<Image>();
 

@@ -39,6 +39,16 @@ public static class Stage
 
     public static bool NeedsPaint => !_damage.IsEmpty;
 
+    /// <summary>What was painted last, bottom first.</summary>
+    internal static ReadOnlySpan<DisplayItem> Shown
+    {
+        get
+        {
+            Refresh();
+            return _shown.Items;
+        }
+    }
+
     /// <summary>The graphics that paint something, bottom first, though others may cover them.</summary>
     public static IEnumerable<Graphic> Visible => _shown.Items.ToArray().Where(item => !item.Bounds.IsEmpty).Select(item => item.Graphic);
 

@@ -42,8 +42,6 @@ public sealed partial class TextInput : Selectable, IPointerClick, IKeyboardFocu
 
     public override Cursor Cursor => Cursor.Text;
 
-    private bool IsReachable => Interactable && Pointer.ClickTargetAt(Transform.ScreenRect.Center) == Owner;
-
     public void Focus()
     {
         if (!Interactable || !IsRunning || IsFocused) return;
@@ -91,7 +89,8 @@ public sealed partial class TextInput : Selectable, IPointerClick, IKeyboardFocu
             case Key.Backspace: Replace(before, _caret, ""); break;
             case Key.Delete: Replace(_caret, after, ""); break;
             case Key.Paste: Replace(_caret, _caret, Application.Host.Shell.Clipboard); break;
-            case Key.Tab: FocusNext(); break;
+            case Key.Tab: KeyFocus.Move(1); break;
+            case Key.ShiftTab: KeyFocus.Move(-1); break;
             case Key.Escape: Blur(); break;
             case Key.Enter:
                 Blur();
@@ -115,13 +114,6 @@ public sealed partial class TextInput : Selectable, IPointerClick, IKeyboardFocu
     private void Blur()
     {
         if (IsFocused) Keyboard.Focus = null;
-    }
-
-    /// <summary>Goes round the fields that the pointer could reach.</summary>
-    private void FocusNext()
-    {
-        var inputs = Scene.AllComponents().OfType<TextInput>().Where(input => input == this || input.IsReachable).ToList();
-        inputs[(inputs.IndexOf(this) + 1) % inputs.Count].Focus();
     }
 
     private void Replace(int start, int end, string typed)

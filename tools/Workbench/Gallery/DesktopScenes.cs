@@ -1,9 +1,16 @@
 namespace Sudoku.Workbench.Gallery;
 
-/// <summary>The board in the windows of common desktop displays, and what opens over it in one of them.</summary>
+/// <summary>
+/// The board in the windows of common desktop displays and in windows of the shapes between tall and wide, and what opens
+/// over it in one of them.
+/// </summary>
 public sealed class DesktopScenes : ISceneGroup
 {
-    private static readonly (int Width, int Height)[] Displays = [(1280, 720), (1600, 900), (1920, 1080), (2560, 1440)];
+    private static readonly (int Width, int Height)[] Displays =
+    [
+        (1280, 720), (1600, 900), (1920, 1080), (2560, 1440), (1366, 768),
+        (700, 560), (960, 1040), (1000, 1000), (1001, 1000), (1200, 1000),
+    ];
 
     private static readonly (int Width, int Height) Common = (1920, 1080);
 

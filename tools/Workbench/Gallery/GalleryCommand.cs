@@ -14,10 +14,11 @@ public static class GalleryCommand
             DefaultValueFactory = _ => Enum.GetValues<Theme>(),
         };
         var only = new Option<string>("--only") { Description = "Only the scenes named with this.", HelpName = "SUBSTRING" };
+        var focus = new Option<bool>("--focus") { Description = "Show the keyboard's focus ring where each screen puts it." };
         var options = new SessionOptions();
         var command = new Command("gallery", "Draw every screen and dialog.")
         {
-            folder, themes, only, options.Language, options.Size,
+            folder, themes, only, focus, options.Language, options.Size,
         };
         command.SetAction(line =>
         {
@@ -38,7 +39,7 @@ public static class GalleryCommand
                 {
                     var file = Path.Combine(pictures, $"{scene.Name}-{theme.ToString().ToLowerInvariant()}.png");
                     output.WriteLine(file);
-                    foreach (var entry in Draw(scene, theme, options.Read(line), file))
+                    foreach (var entry in Draw(scene, theme, options.Read(line), line.GetValue(focus), file))
                     {
                         errors.WriteLine($"{scene.Name}: {entry.Text}");
                         failed |= entry.Level == LogLevel.Exception;
@@ -52,12 +53,19 @@ public static class GalleryCommand
     }
 
     /// <returns>The errors on the way. The picture is taken even so, since it shows how far the scene got.</returns>
-    private static List<LogEntry> Draw(GalleryScene scene, Theme theme, SessionSettings settings, string file)
+    private static List<LogEntry> Draw(GalleryScene scene, Theme theme, SessionSettings settings, bool focus, string file)
     {
         using var session = new Session(scene.For(settings));
         try
         {
             scene.Show(session, theme);
+
+            // Back and forth again, which shows the ring where it was.
+            if (focus)
+            {
+                session.Host.Press(Key.ShiftTab);
+                session.Host.Press(Key.Tab);
+            }
         }
         catch (Exception exception)
         {

@@ -3,8 +3,11 @@ using System.Text.Json;
 
 namespace Sudoku.Workbench.Play;
 
-/// <summary>What is open, what a pointer can reach and what can be read: the answer to the step <c>list</c>.</summary>
-public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing.Label[] Texts)
+/// <summary>
+/// What is open, what a pointer can reach, what can be read, and what has the keyboard's focus (with whether its ring
+/// shows): the answer to the step <c>list</c>.
+/// </summary>
+public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing.Label[] Texts, string? Focus, bool Ring)
 {
     private static readonly JsonSerializerOptions Json =
         new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -12,7 +15,9 @@ public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing
     public static Listing Of(Session session) => new(
         [.. session.Screens],
         [.. session.Host.Targets.Select(target => new Target(target.Name, Round(target.Point.X), Round(target.Point.Y)))],
-        [.. session.Host.Texts.Select(text => new Label(text.Owner.Name, AsRead(text)))]);
+        [.. session.Host.Texts.Select(text => new Label(text.Owner.Name, AsRead(text)))],
+        KeyFocus.Focused?.Name,
+        KeyFocus.IsShown);
 
     public string ToJson() => JsonSerializer.Serialize(this, Json);
 

@@ -9,8 +9,8 @@ public sealed class Steps(Session session, TextWriter output)
         tap AT | hold AT SECONDS | drag AT DX DY | wheel AT NOTCHES | type TEXT | key NAME
         wait SECONDS | clock DATETIME | minimise | restore | quit | kill | restart
         device prompt|late|unready|refusing | shot FILE | list | # a comment
-        AT is the name of an object, or X Y in window pixels. NAME is a key: Digit1 to Digit9 (or 1 to 9), Left, Right, Up,
-        Down, Delete, Backspace, Undo, N, H, Escape, Enter, Tab, F1, C and so on.
+        AT is the name of an object, or X Y in window pixels. NAME is a key: Digit1 to Digit9 (or 1 to 9), Pad1 to Pad9 on
+        the keypad, Left, Right, Up, Down, Delete, Backspace, Undo, N, H, Escape, Enter, Space, Tab, ShiftTab, F1, C and so on.
         """;
 
     /// <summary>The host, for input: a minimised window gets none.</summary>

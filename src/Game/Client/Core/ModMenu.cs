@@ -19,6 +19,7 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     protected override void OnWake()
     {
         base.OnWake();
+        Owner.Add(new Themed(palette => (KeyFocus.RingColor, KeyFocus.HaloColor) = (palette.Accent, palette.Card)));
         Localization.Init(ChooseLanguage());
         LString.Load_TarvoText();
         LString.Load_ScriptText();

@@ -29,7 +29,19 @@ public static partial class Kit
         {
             var button = parent.Button(name, place);
             button.Owner.Icon("Icon", Place.Center(size, size), icon, tone);
+            if (tone == Tone.OnFill) button.Owner.OnFilledGround();
             return button;
+        }
+
+        /// <summary>
+        /// For what stands on a filled ground, such as a header or a celebration: the focus ring is drawn in the colour of
+        /// the text on fills with edges of the fill, rather than in the accent, which is too near the fill.
+        /// </summary>
+        public SceneObject OnFilledGround()
+        {
+            var colors = parent.Add<FocusColor>();
+            parent.Add(new Themed(palette => (colors.Ring, colors.Halo) = (palette.OnFill, palette.AccentFill)));
+            return parent;
         }
 
         /// <summary>A fully rounded button with a caption. Without a place it is a column's child.</summary>
@@ -42,7 +54,7 @@ public static partial class Kit
 
         /// <summary>The one thing that a screen most expects to be done.</summary>
         public Button PrimaryButton(string name, string? key, Place? place = null) =>
-            parent.PillButton(name, key, Tone.AccentFill, Tone.OnFill, place);
+            parent.PillButton(name, key, Tone.AccentFill, Tone.OnFill, place).Main();
 
         public Button SecondaryButton(string name, string? key, Place? place = null) =>
             parent.PillButton(name, key, Tone.AccentSoft, Tone.Accent, place);
@@ -66,6 +78,18 @@ public static partial class Kit
             button.Owner.GetInChildren<Text>(includeInactive: true) ?? throw new InvalidOperationException($"{button} has no caption.");
 
         /// <summary>Lets Escape click the button while its screen is the top one.</summary>
-        public Button AnsweringEscape() => button.Owner.Add(new EscapeButton(button)).Button;
+        public Button AnsweringEscape()
+        {
+            // A main button that also answers Escape, such as Resume, stays the main one.
+            if (button.FocusRank == FocusRank.Ordinary) button.FocusRank = FocusRank.Back;
+            return button.Owner.Add(new EscapeButton(button)).Button;
+        }
+
+        /// <summary>Makes it the control that the keyboard's focus starts on when its screen opens.</summary>
+        public Button Main()
+        {
+            button.FocusRank = FocusRank.Main;
+            return button;
+        }
     }
 }

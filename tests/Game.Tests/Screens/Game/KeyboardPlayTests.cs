@@ -94,16 +94,22 @@ public sealed class KeyboardPlayTests
         Assert.Equal(("2/", 1), (game.Cells[0], game.Module.PlayerMistake));
     }
 
+    /// <summary>Cell 0 is selected; its answer is 1, so a 2 is a mistake.</summary>
     [Theory]
-    [InlineData(false, 0, 2)]
-    [InlineData(true, 1, 2)]
-    public void DigitsAlsoChooseAThemeOnlyWithTheConsole(bool console, int theme, int digit)
+    [InlineData(false, Key.Digit2, 0, 2)]
+    [InlineData(false, Key.Pad2, 0, 2)]
+    [InlineData(true, Key.Digit2, 1, 0)]
+    [InlineData(true, Key.Digit3, 2, 0)]
+    [InlineData(true, Key.Pad2, 0, 2)]
+    [InlineData(true, Key.Digit4, 0, 4)]
+    public void WithTheConsoleTheThemeDigitsOnlyChooseAThemeAndTheKeypadStillEnters(bool console, Key key, int theme, int digit)
     {
         using var game = new TestGame(console: console);
         game.Host.StartGame(LevelType.Easy, Puzzles.OpenTop);
 
-        game.Host.Press(Key.Digit2);
+        game.Host.Press(key);
 
-        Assert.Equal((theme, digit), (game.Module.colorIndex, game.Board.Blocks[0].Digit));
+        var mistakes = digit == 0 ? 0 : 1;
+        Assert.Equal((theme, digit, mistakes), (game.Module.colorIndex, game.Board.Blocks[0].Digit, game.Module.PlayerMistake));
     }
 }

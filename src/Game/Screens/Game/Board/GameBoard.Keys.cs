@@ -16,7 +16,10 @@ public sealed partial class GameBoard
     private void AnswerKeys()
     {
         for (var number = 1; number <= GoNumbers.Length; number++)
-            if (Keyboard.WentDown(Key.Digit1 + number - 1) && PressNumber(number)) Keyboard.TakePress(Key.Digit1 + number - 1);
+        {
+            foreach (var key in (ReadOnlySpan<Key>)[Key.Digit1 + number - 1, Key.Pad1 + number - 1])
+                if (Keyboard.WentDown(key) && !ThemeManager.IsThemeKey(key) && PressNumber(number)) Keyboard.TakePress(key);
+        }
 
         foreach (var (key, right, down) in ArrowKeys)
             if (Keyboard.WentDownOrRepeated(key) && MoveSelection(right, down)) Keyboard.TakePress(key);

@@ -25,10 +25,12 @@ internal static partial class GameBoardLayout
         board.GoMasks =
         [
             controls.Box("MaskTop", ColumnMaskTop, Tone.Mask).Hidden().Owner,
-            controls.Box("MaskBottom", ColumnMaskBottom, Tone.Mask).Hidden().Owner,
+            controls.Box("MaskBottom", ColumnMaskBottom(GridSize), Tone.Mask).Hidden().Owner,
         ];
 
+        // The keyboard's focus takes the grid as one stop, over whose cells the arrows move.
         var grid = root.Child("Grid", ColumnGridPlace);
+        grid.Add(new FocusScope { Rank = FocusRank.Main });
         var groups = Enumerable.Range(0, Side).Select(box => grid.Child($"{box}", Place.Fill())).ToArray();
         grid.GridLines(Side);
         var frames = grid.Child("Frames", Place.Fill());

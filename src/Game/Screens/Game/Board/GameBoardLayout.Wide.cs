@@ -11,21 +11,40 @@ internal static partial class GameBoardLayout
     private const float WidePadTop = 590;
     private const float WideFooterBottom = 60;
 
+    /// <summary>Under the grid in the column: the tools, then the pad in one row.</summary>
+    private const float ToolsUnderGrid = 46;
+    private const float PadUnderGrid = 286;
+    private const float ToolsHeight = 210;
+    private const float ColumnKeyHeight = 168;
+
     /// <summary>Square keys across the column.</summary>
     private const float WideKeyHeight = (Kit.Width - 2 * PadMargin) / BoxSide;
 
-    private static readonly Place ColumnTools = Place.Top(1372, 210);
-    private static readonly Place ColumnPad = Place.Top(1612, 168, margin: PadMargin);
+    private static readonly Place ColumnTools = ColumnToolsUnder(GridSize);
+    private static readonly Place ColumnPad = ColumnPadUnder(GridSize);
     private static readonly Place ColumnFooter = Place.Bottom(FooterMargin, Kit.CompactButtonHeight);
     private static readonly Place ColumnMaskTop = Place.Top(0, GridTop);
-    private static readonly Place ColumnMaskBottom = Place.Fill(0, GridTop + GridSize, 0, 0);
     private static readonly Place ColumnGridPlace = Place.TopCenter(GridTop, GridSize, GridSize);
 
-    private static readonly Place WideTools = Place.Top(WideToolsTop, 210);
-    private static readonly Place WidePad = Place.Top(WidePadTop, BoxSide * WideKeyHeight, margin: PadMargin);
+    private static readonly Place WideTools = Place.Top(WideToolsTop, ToolsHeight);
     private static readonly Place WideFooter = Place.Bottom(WideFooterBottom, Kit.CompactButtonHeight);
 
+    /// <summary>The places under a grid of <paramref name="gridSide"/> in the column's units.</summary>
+    private static Place ColumnToolsUnder(float gridSide) => Place.Top(GridTop + gridSide + ToolsUnderGrid, ToolsHeight);
+
+    private static Place ColumnPadUnder(float gridSide) =>
+        Place.Top(GridTop + gridSide + PadUnderGrid, ColumnKeyHeight, margin: PadMargin);
+
+    private static Place ColumnMaskBottom(float gridSide) => Place.Fill(0, GridTop + gridSide, 0, 0);
+
     private static Place ColumnKey(int number) => Place.Column(number - 1, Side, KeyMargin);
+
+    /// <summary>Three rows of square keys, across the column or, beside a small grid, narrower and centred.</summary>
+    private static Place WidePad(float largestKey)
+    {
+        var side = BoxSide * MathF.Min(WideKeyHeight, largestKey + 2 * KeyMargin);
+        return Place.TopCenter(WidePadTop, side, side);
+    }
 
     /// <summary>Three rows of three, as on a keyboard's number block turned the other way up: 1 2 3 at the top.</summary>
     private static Place WideKey(int number)
@@ -37,7 +56,8 @@ internal static partial class GameBoardLayout
 
     /// <summary>
     /// Lays the board out again whenever the game area changes shape, as when a window is resized. While the board is
-    /// shown, toasts appear over its column of controls, as they do over the top of a tall board, and not over the grid.
+    /// shown, toasts appear over its column of controls, at the column's scale, and so over its captions and not over
+    /// the grid.
     /// </summary>
     private sealed class Arrangement(
         Transform background, Transform column, Transform grid, Transform[] masks, Transform tools, MyButton[] keys,
@@ -67,31 +87,35 @@ internal static partial class GameBoardLayout
             var area = Transform.Size;
             if (area.X <= 0 || area.Y <= 0) return;
             var shares = BoardArrangement.For(area);
-            if (shares.IsWide != _isWide) Swap(shares.IsWide);
             if (shares == _shares) return;
             _shares = shares;
 
             var centre = shares.Grid.Center - area / 2;
-            grid.MoveTo(shares.IsWide ? Place.Center(GridSize, GridSize, centre.X, centre.Y) : ColumnGridPlace);
+            grid.MoveTo(Place.Center(GridSize, GridSize, centre.X, centre.Y));
             grid.LocalScale = new Vector3(shares.GridScale, shares.GridScale, 1);
-            column.MoveTo(shares.IsWide ? shares.SidePlace(Alignment.Center) : Kit.Column);
-            column.LocalScale = new Vector3(shares.SideScale, shares.SideScale, 1);
-            Toasts?.MoveTo(shares.IsWide ? shares.SidePlace(Alignment.Center) : Place.Fill());
-            Toasts?.LocalScale = column.LocalScale;
-        }
+            var side = shares.SidePlace(Alignment.Center);
+            var scale = new Vector3(shares.SideScale, shares.SideScale, 1);
+            column.MoveTo(side);
+            column.LocalScale = scale;
+            background.MoveTo(shares.IsWide ? Place.Fill() : side);
+            background.LocalScale = shares.IsWide ? Vector3.One : scale;
+            Toasts?.MoveTo(side);
+            Toasts?.LocalScale = scale;
 
-        private void Swap(bool isWide)
-        {
-            _isWide = isWide;
-            background.MoveTo(isWide ? Place.Fill() : Kit.Column);
-            tools.MoveTo(isWide ? WideTools : ColumnTools);
-            footer.MoveTo(isWide ? WideFooter : ColumnFooter);
-            keys[0].Transform.Parent!.Parent!.MoveTo(isWide ? WidePad : ColumnPad);
-            foreach (var key in keys) key.Transform.Parent!.MoveTo(isWide ? WideKey(key.ClickNumber) : ColumnKey(key.ClickNumber));
+            // The grid's side in the column's own units: what is under it moves down as it grows.
+            var gridSide = shares.Grid.Width / shares.SideScale;
+            tools.MoveTo(shares.IsWide ? WideTools : ColumnToolsUnder(gridSide));
+            footer.MoveTo(shares.IsWide ? WideFooter : ColumnFooter);
+            keys[0].Transform.Parent!.Parent!.MoveTo(shares.IsWide ? WidePad(shares.LargestKey) : ColumnPadUnder(gridSide));
+            if (shares.IsWide != _isWide)
+            {
+                _isWide = shares.IsWide;
+                foreach (var key in keys) key.Transform.Parent!.MoveTo(shares.IsWide ? WideKey(key.ClickNumber) : ColumnKey(key.ClickNumber));
+            }
 
             // Beside the grid everything but the grid is in the column, so one mask covers it all.
-            masks[0].MoveTo(isWide ? Place.Fill() : ColumnMaskTop);
-            masks[1].MoveTo(isWide ? Place.Top(0, 0) : ColumnMaskBottom);
+            masks[0].MoveTo(shares.IsWide ? Place.Fill() : ColumnMaskTop);
+            masks[1].MoveTo(shares.IsWide ? Place.Top(0, 0) : ColumnMaskBottom(gridSide));
         }
     }
 }

@@ -1,8 +1,9 @@
 namespace Sudoku.Game;
 
 /// <summary>
-/// From the top: corner icons, a line of captions, the grid, the tools, the pad and the auto-complete button. In a wide
-/// window the grid stands on the left and the rest, with the pad in three rows, in a column beside it.
+/// From the top: corner icons, a line of captions, the grid, the tools, the pad and the auto-complete button. Where that
+/// gives it a larger grid, as in a wide window, the grid stands on the left and the rest, with the pad in three rows, in a
+/// column beside it (<see cref="BoardArrangement"/>).
 /// </summary>
 internal static partial class GameBoardLayout
 {

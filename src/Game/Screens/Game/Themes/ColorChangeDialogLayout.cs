@@ -6,6 +6,9 @@ internal static class ColorChangeDialogLayout
     private const float Swatch = 124;
     private const float Pitch = 134;
 
+    private const float CardMargin = 25;
+    private const float CardHeight = 250;
+
     private static readonly Sprite[] ThemeIcons =
     [
         Icons.Stroked("M8 12a4 4 0 1 0 8 0a4 4 0 1 0 -8 0"
@@ -23,14 +26,17 @@ internal static class ColorChangeDialogLayout
         outside.Add(new Image { Color = Color.Clear });
         var column = root.Child("Column", Kit.Column);
         root.Add(new BesideTheGrid(column.Transform));
-        var card = column.Card("BG", Place.Top(30, 250, margin: 25), Tone.Own);
+        var card = column.Card("BG", Place.Top(30, CardHeight, margin: CardMargin), Tone.Own);
         card.Hittable = true;
         card.Owner.Card("Outline", Place.Fill(), Tone.Line).Stroke = 3;
         root.Add(new Entrance(root.Add<CanvasGroup>(), card.Transform));
 
         var dialog = root.Add(new ColorChangeDialog { BG = card, uiColors = Palette.Each(Colors) });
-        var themes = Choices(card.Owner, "Themes", "COLORCHANGE_THEME", x: 34);
-        var sizes = Choices(card.Owner, "TextSizes", "COLORCHANGE_TEXT_SIZE", x: 492);
+
+        // Over a column wider than the canvas, the card reaches across it, and the choices keep to its middle.
+        var choices = card.Owner.Child("Choices", Place.TopCenter(0, Kit.Width - 2 * CardMargin, CardHeight));
+        var themes = Choices(choices, "Themes", "COLORCHANGE_THEME", x: 34);
+        var sizes = Choices(choices, "TextSizes", "COLORCHANGE_TEXT_SIZE", x: 492);
         dialog.toggleColors = [.. themes.Select((toggle, index) => ThemeSwatch(dialog, toggle, index))];
         dialog.toggleTextSizes = [.. sizes.Select((toggle, index) => SizeSample(dialog, toggle, index))];
         card.Owner.CloseButton("btnClose").Clicked += dialog.OnBtnCloseClick;

@@ -67,6 +67,9 @@ public sealed class ThemeManager : Singleton<ThemeManager>
         Screen.UpdateAllNumberBtnFont();
     }
 
+    /// <summary>With the console, the digits of the main keys that choose a theme, and do nothing else.</summary>
+    public static bool IsThemeKey(Key key) => GMMenu.IsOffered && ThemeKeys.Contains(key);
+
     /// <summary>Debug keys, only with the console: players type digits.</summary>
     protected override void OnFrame()
     {

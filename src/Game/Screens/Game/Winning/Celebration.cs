@@ -22,7 +22,7 @@ public sealed class Celebration
 
     public Celebration(string name, string titleKey)
     {
-        Root = Kit.Screen(name, Tone.Own);
+        Root = Kit.Screen(name, Tone.Own).OnFilledGround();
         Background = Root.Require<Image>().Showing(CelebrationArt.Backgrounds);
         Background.Stretch = true;
 
@@ -102,7 +102,7 @@ public sealed class Celebration
 
     private static Button Primary(SceneObject parent, string name, string key, Place place)
     {
-        var button = parent.PillButton(name, key, Tone.Own, Tone.Own, place);
+        var button = parent.PillButton(name, key, Tone.Own, Tone.Own, place).Main();
         var caption = button.Caption;
         button.Owner.Add(new Themed(palette => (button.Image.Color, caption.Color) =
             palette == Palette.Night ? (palette.AccentFill, palette.OnFill) : (palette.Card, palette.Ink)));

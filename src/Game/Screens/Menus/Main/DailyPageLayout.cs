@@ -13,7 +13,7 @@ internal sealed class DailyPageLayout
         Card = page.Card("ImgDateBg", Place.Top(560, 948, Kit.Margin), Tone.Own);
         Heading = Card.Owner.Card("ImgCupBgFrame", Place.Top(0, 160), Tone.Own);
         Start = page.PillButton("btnDailyStart", "MENU_DAILY_PLAY", Tone.Own, Tone.OnFill,
-            Place.Top(1558, Kit.ButtonHeight, margin: 120));
+            Place.Top(1558, Kit.ButtonHeight, margin: 120)).Main();
     }
 
     public SceneObject Root { get; }

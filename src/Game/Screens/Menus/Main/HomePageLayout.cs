@@ -26,9 +26,10 @@ internal sealed class HomePageLayout
         // Under the last text, so that it shows with it, but on the corner of the date.
         DailyStates[^1].Owner.IconDisc("Done", Place.At(-88, 42, 68, 68), Icons.Check, Tone.Gold, Tone.OnLight);
 
-        NewGame = PlayButton("BtnPlayOrigin", "MENU_NEW_GAME", y: 1400);
+        // Only one of the two filled buttons shows at a time.
+        NewGame = PlayButton("BtnPlayOrigin", "MENU_NEW_GAME", y: 1400).Main();
         AnotherGame = PlayButton("BtnHaveContinuePlay", "MENU_NEW_GAME", y: 1486);
-        Continue = PlayButton("ContinueBtn", "MENU_CONTINUE", y: 1310);
+        Continue = PlayButton("ContinueBtn", "MENU_CONTINUE", y: 1310).Main();
         Continue.Caption.Transform.MoveTo(Place.Top(18, 66, Kit.Margin));
         var saved = Continue.Owner.Child("SavedGame", Place.Top(78, 46)).AsRow(spacing: 12);
         Difficulty = saved.Label("difficultyText", Kit.Band(46), TextStyle.Caption.In(Tone.Own)).Snug(maxWidth: 400);
