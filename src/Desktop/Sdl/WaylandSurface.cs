@@ -19,20 +19,25 @@ internal static unsafe class WaylandSurface
     /// <summary>How long a frame may go unshown before the window counts as out of sight.</summary>
     private static readonly TimeSpan LongestUnshownFrame = TimeSpan.FromSeconds(1);
 
-    private const uint FrameRequest = 3, CommitRequest = 6;
+    private const uint FrameRequest = 3;
 
     /// <summary>
-    /// Watches whether the desktop still shows the window, where it says nothing when it stops: it asks to hear when
-    /// the next frame is shown, once a second, and a window whose frame has gone unshown for a second is out of sight.
+    /// Watches whether the desktop still shows the window, where it says nothing when it stops: each picture that the
+    /// window hands over asks to hear when it is shown, and a window whose picture has gone unshown for a second is out
+    /// of sight. It commits nothing itself, since a commit between SDL's answer to a new size and its picture of that
+    /// size breaks the protocol; so a window that hands over no pictures, with nothing moving in it, is not watched.
     /// </summary>
     public sealed class Watch : IDisposable
     {
+        private static Watch? _watching;
+
         private readonly Api _api;
         private readonly nint _display, _queue, _surface;
         private readonly nint* _listener = (nint*)NativeMemory.AllocZeroed(1, (nuint)sizeof(nint));
-        private static Watch? _watching;
+
+        /// <summary>The request of the next frame that is shown, while it waits; and when it went out with a picture.</summary>
         private nint _callback;
-        private long _asked;
+        private long _handedOver;
 
         private Watch(Api api, nint display, nint surface)
         {
@@ -41,9 +46,10 @@ internal static unsafe class WaylandSurface
             _surface = api.CreateWrapper(surface);
             api.SetQueue(_surface, _queue);
             _listener[0] = (nint)(delegate* unmanaged<nint, nint, uint, void>)&Shown;
+            _watching = this;
         }
 
-        /// <summary>Whether a frame asked for has gone unshown too long.</summary>
+        /// <summary>Whether a picture has gone unshown too long.</summary>
         public bool IsStalled { get; private set; }
 
         /// <returns>Null off Wayland.</returns>
@@ -54,27 +60,26 @@ internal static unsafe class WaylandSurface
             return display == 0 || surface == 0 || Client.Value == 0 ? null : new Watch(new Api(Client.Value), display, surface);
         }
 
-        /// <summary>Call every frame, after the window's picture has been handed over.</summary>
+        /// <summary>Call every frame before the picture is handed over: it carries the request for the next frame.</summary>
         public void Update()
         {
             _api.DispatchPending(_display, _queue);
             if (_callback != 0)
             {
-                IsStalled = Stopwatch.GetElapsedTime(_asked) > LongestUnshownFrame;
+                IsStalled = _handedOver != 0 && Stopwatch.GetElapsedTime(_handedOver) > LongestUnshownFrame;
                 return;
             }
 
-            if (Stopwatch.GetElapsedTime(_asked) < LongestUnshownFrame) return;
             var none = stackalloc long[1];
             _callback = _api.Marshal(_surface, FrameRequest, _api.CallbackInterface, 1, 0, none);
-            if (_callback == 0) return;
-            _watching = this;
-            _api.AddListener(_callback, _listener, 0);
+            if (_callback != 0) _api.AddListener(_callback, _listener, 0);
+            _handedOver = 0;
+        }
 
-            // A commit without a new picture: it only hands the request over, and leaves the picture as it is.
-            _api.Marshal(_surface, CommitRequest, 0, 1, 0, none);
-            _api.Flush(_display);
-            _asked = Stopwatch.GetTimestamp();
+        /// <summary>Call when SDL has handed over a picture, which took the request with it.</summary>
+        public void HandedOver()
+        {
+            if (_callback != 0 && _handedOver == 0) _handedOver = Stopwatch.GetTimestamp();
         }
 
         public void Dispose()

@@ -105,7 +105,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         }
     }
 
-    /// <summary>Call every frame: keeps asking a Wayland desktop whether it still shows the window.</summary>
+    /// <summary>Call every frame before <see cref="Present"/>: keeps asking a Wayland desktop whether it shows the window.</summary>
     public void Look() => _sight?.Update();
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
