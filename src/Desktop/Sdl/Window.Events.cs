@@ -49,8 +49,12 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_WINDOW_EXPOSED:
                 Stage.RepaintAll();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
-                InputQueue.PointerCancelled();
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                if (happened.Type == SDL_EVENT_WINDOW_FOCUS_LOST) InputQueue.PointerCancelled();
+
+                // On Wayland libdecor draws the title bar anew, and what it draws shows only with the window's next
+                // picture: without one, a window that is still would keep no title bar, or one of the wrong shade.
+                if (Display.PlacesWindows) Stage.RepaintAll();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:
                 InputQueue.PointerMoved(Outside);
