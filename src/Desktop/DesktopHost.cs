@@ -24,9 +24,8 @@ internal static class DesktopHost
         using var folder = ClaimOrCallToFront(dataFolder);
         if (folder is null) return;
         using var signals = new QuitSignals();
-        var placeFile = Path.Combine(folder.FullName, WindowPlace.FileName);
-        string? problem = null;
-        var left = size is null ? WindowPlace.Read(placeFile, out problem) : null;
+        List<LogEntry> placeNotes = [];
+        var left = size is null ? WindowPlace.Read(folder.Door, placeNotes) : null;
         using var window = new Window(size, left);
         using var speaker = new Speaker();
 
@@ -41,9 +40,15 @@ internal static class DesktopHost
             Sound = speaker,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
+        foreach (var note in folder.Notes) Log.Error(note.Text);
         Log.Message($"The window is shown by SDL's {Display.Driver} driver");
-        if (problem is not null) Log.Warning(problem);
-        using var frontDoor = RunningCopy.Listen(folder.FullName, window.AskToRaise);
+        foreach (var note in placeNotes)
+        {
+            if (note.Level >= LogLevel.Error) Log.Error(note.Text);
+            else Log.Warning(note.Text);
+        }
+
+        using var frontDoor = RunningCopy.Listen(folder.Door, window.AskToRaise);
 
         try
         {
@@ -52,12 +57,12 @@ internal static class DesktopHost
             // The first frame builds the scene; a window that was up by then would stand empty.
             Application.Step(TimeSpan.Zero);
             window.Show(Picture.Render(Art.Logo, IconSize));
-            Loop(window, speaker, signals, size is null ? placeFile : null);
+            Loop(window, speaker, signals, size is null ? folder.Door : null);
         }
         finally
         {
             // A size given for one run is not the player's window to open at next time.
-            if (size is null) KeepPlace(window, placeFile);
+            if (size is null) KeepPlace(window, folder.Door);
             Application.Stop();
         }
     }
@@ -97,11 +102,11 @@ internal static class DesktopHost
         Environment.GetEnvironmentVariable("XDG_ACTIVATION_TOKEN") is { Length: > 0 } token ? token
             : Environment.GetEnvironmentVariable("DESKTOP_STARTUP_ID");
 
-    private static void KeepPlace(Window window, string placeFile)
+    private static void KeepPlace(Window window, DataDoor door)
     {
         try
         {
-            window.Place.Write(placeFile);
+            window.Place.Write(door);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -109,8 +114,8 @@ internal static class DesktopHost
         }
     }
 
-    /// <param name="placeFile">Where the window's place is kept when the game pauses; null to keep it only at the end.</param>
-    private static void Loop(Window window, Speaker speaker, QuitSignals signals, string? placeFile)
+    /// <param name="placeDoor">Where the window's place is kept when the game pauses; null to keep it only at the end.</param>
+    private static void Loop(Window window, Speaker speaker, QuitSignals signals, DataDoor? placeDoor)
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
@@ -127,7 +132,7 @@ internal static class DesktopHost
             var outOfSight = window.OutOfSight;
             Application.SetPaused(outOfSight is not null);
             if (Application.IsPaused != wasPaused) Log.Message(outOfSight is null ? "The window is back in sight" : $"The window is {outOfSight}: the game pauses");
-            if (Application.IsPaused && !wasPaused && placeFile is not null) KeepPlace(window, placeFile);
+            if (Application.IsPaused && !wasPaused && placeDoor is not null) KeepPlace(window, placeDoor);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
             window.WaitForNextFrame(lastFrame);

@@ -18,6 +18,14 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
     {
         var json = ReadObject(path);
         if (json["Config"] is { IsValid: true, IsObject: false }) Report(path, "\"Config\" is not an object");
+        var config = json["Config"].OptObject();
+        foreach (var (key, value) in config.Members.ToList())
+        {
+            if (ClientConfig.Flaw(key, value) is not { } flaw) continue;
+            Report(path, $"\"Config.{key}\" is ignored: {flaw}");
+            config.Remove(key);
+        }
+
         var hosts = new ServiceHosts
         {
             AccountHost = Host("AccountHost"),
@@ -25,7 +33,7 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
             AdHost = Host("AdHost"),
             PartnerHost = Host("PartnerHost"),
         };
-        return new DeviceSettings(hosts, Address("StoreUrl"), json["Config"].OptObject());
+        return new DeviceSettings(hosts, Address("StoreUrl"), config);
 
         string? Host(string key) => Address(key)?.TrimEnd('/');
 
@@ -42,9 +50,11 @@ public sealed record DeviceSettings(ServiceHosts Hosts, string? StoreUrl, JObjec
     {
         try
         {
-            if (DataFile.Read(path, MaxBytes) is not { } bytes) return [];
+            if (Application.Door.Read(path, MaxBytes) is not { } bytes) return [];
             using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
-            return JObject.Parse(text.ReadToEnd()) ?? throw new JsonException("it is not a JSON object");
+            // A number out of every range spoils its member alone, which is dropped below, and not the whole file.
+            var reader = new JsonReader(text.ReadToEnd()) { TakesHugeIntegersAsDouble = true, TakesHugeRealsAsInfinity = true };
+            return JToken.ReadFrom(reader) as JObject ?? throw new JsonException("it is not a JSON object");
         }
         catch (Exception failure)
             when (failure is JsonException or InvalidCastException or IOException or UnauthorizedAccessException)

@@ -14,7 +14,7 @@ public static class Launcher
         bool console = false, Func<INativeObject, INativeObject>? wrapDevice = null, ICredentialStore? credentials = null)
     {
         var host = Application.Host;
-        var settings = DeviceSettings.Read(Path.Combine(host.DataFolder, DeviceSettings.FileName));
+        var settings = DeviceSettings.Read(Application.Door.PathOf(DeviceSettings.FileName));
         var device = new DesktopDevice(settings);
         NativeModule.Platform = new DesktopPlatform(wrapDevice?.Invoke(device) ?? device);
         ServiceHosts.Current = settings.Hosts;
@@ -24,6 +24,7 @@ public static class Launcher
         Assets.AddSource(new PuzzleBanks(Path.Combine(host.AssetsFolder, "puzzles")).Load);
         AssetBundle.AddFormat(".bank", PuzzleBanks.Unpack);
         AssetBundle.AddCheck<LvSet>(PuzzleBanks.Flaw);
+        AssetBundle.AddCheck<TextAsset>(Client.TablesResource, TableCheck.Flaw);
         Scene.Register(MenuScene.Name, () =>
         {
             Scene.Create(nameof(Autosave)).Add<Autosave>();

@@ -42,6 +42,13 @@ public sealed class SecretService(string busAddress, string application = Secret
         return true;
     });
 
+    public Task DeleteAsync(string user, CancellationToken cancel) => Talk(cancel, async bus =>
+    {
+        var (unlocked, locked) = await bus.SearchItems(Attributes(user));
+        foreach (var item in unlocked.Concat(locked)) await bus.Delete(item);
+        return true;
+    });
+
     /// <summary>Runs calls on a connection of their own, which a cancellation closes.</summary>
     private async Task<T> Talk<T>(CancellationToken cancel, Func<Bus, Task<T>> calls)
     {
@@ -175,6 +182,15 @@ public sealed class SecretService(string busAddress, string application = Secret
                     return reader.ReadObjectPathAsString();
                 });
             await Unprompted(prompt, "store the password");
+        }
+
+        public async Task Delete(ObjectPath item)
+        {
+            var prompt = await Call(
+                item, "Item", "Delete", null,
+                static (ref MessageWriter _) => { },
+                static (Message reply, object? _) => reply.GetBodyReader().ReadObjectPathAsString());
+            await Unprompted(prompt, "delete the password");
         }
 
         private static void WriteAttributes(ref MessageWriter writer, Dictionary<string, string> attributes)

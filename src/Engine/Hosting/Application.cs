@@ -13,6 +13,7 @@ public static class Application
     private static Host? _host;
     private static ConcurrentQueue<Action> _posted = [];
     private static LogFile? _logFile;
+    private static DataDoor? _door;
     private static bool _busy;
 
     /// <summary>
@@ -29,8 +30,11 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The way to the host's data folder, through which every file in it is read and written.</summary>
+    public static DataDoor Door => _door ?? throw new InvalidOperationException("No application is running.");
+
     /// <summary>Where the application keeps its files. It may wipe this folder.</summary>
-    public static string PersistentFolder => Path.Combine(Host.DataFolder, PersistentFolderName);
+    public static string PersistentFolder => Door.PathOf(PersistentFolderName);
 
     /// <summary>How long after the start of the last frame the next one is due, if nothing wakes the host sooner.</summary>
     public static TimeSpan TimeToNextFrame =>
@@ -39,11 +43,12 @@ public static class Application
     public static void Start(Host host)
     {
         if (IsRunning) throw new InvalidOperationException("An application is already running.");
-        Directory.CreateDirectory(Path.Combine(host.DataFolder, PersistentFolderName));
-        _host = host;
-        _logFile = new LogFile(Path.Combine(host.DataFolder, "game.log"), host.Clock);
+        var door = DataDoor.Open(host.DataFolder, host.Clock);
+        (_host, _door) = (host, door);
+        _logFile = new LogFile(door, "game.log", host.Clock);
+        Log.Guard(door, static door => door.MakeFolder(PersistentFolderName));
         Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
-        Preferences.Open(Path.Combine(host.DataFolder, "preferences.json"));
+        Preferences.Open(door.PathOf("preferences.json"));
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> after the last. In the background only real time moves.</summary>
@@ -64,6 +69,16 @@ public static class Application
         }
 
         RunFrame(seconds, withInput: true);
+
+        // A burst of keys is taken in this frame, each in a pass of its own that meets the scene the last one left behind.
+        var busy = _busy;
+        while (InputQueue.KeyIsNext && !QuitRequested && !IsPaused)
+        {
+            RunFrame(0, withInput: true, keysOnly: true);
+            busy |= _busy;
+        }
+
+        _busy = busy;
     }
 
     /// <summary>Sends the pause notice or the resume notice.</summary>
@@ -92,7 +107,8 @@ public static class Application
         Routine.Reset();
         Frame.Reset();
         _logFile?.Dispose();
-        (_host, _logFile, _posted) = (null, null, []);
+        _door?.Dispose();
+        (_host, _logFile, _door, _posted) = (null, null, null, []);
         (IsPaused, QuitRequested, _busy) = (false, false, false);
     }
 
@@ -120,13 +136,13 @@ public static class Application
         return true;
     }
 
-    private static void RunFrame(double seconds, bool withInput)
+    private static void RunFrame(double seconds, bool withInput, bool keysOnly = false)
     {
         var revision = Scene.Revision;
         _busy = false;
         Frame.Advance(seconds);
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action, static action => action());
-        InputQueue.BeginFrame(deliver: withInput);
+        InputQueue.BeginFrame(deliver: withInput, keysOnly);
         KeyFocus.AnswerKeys();
         Scene.Tick();
         Routine.Tick();

@@ -2,48 +2,61 @@ namespace Sudoku.Engine.Hosting;
 
 /// <summary>
 /// A data folder that can be written and that its holder has to itself, since two copies would overwrite each other's
-/// save. The claim is an open file, so the system drops it however the process ends.
+/// save. The claim is a lock on an open file, so the system drops it however the process ends; the claim holds the folder
+/// through its door, so a folder that is moved while the game runs is still the one that it writes to.
 /// </summary>
 public sealed class DataFolderClaim : IDisposable
 {
-    private const int SharingViolation = unchecked((int)0x80070020);
-    private const int WouldBlockOnLinux = 11;
-    private const int WouldBlockOnMac = 35;
+    public const string LockName = ".lock";
+    private const string ProbeName = ".probe";
 
-    private readonly FileStream _lock;
+    private readonly IDisposable _lock;
 
     /// <summary>Takes the folder, creating it with its parents.</summary>
     /// <exception cref="HostException">Another copy has it, or it cannot be written.</exception>
     public DataFolderClaim(string path)
     {
+        // What the door sets aside before the application has a log is told once the log is there.
+        Log.Written += Note;
         try
         {
-            FullName = Directory.CreateDirectory(path).FullName;
-            _lock = File.Open(Path.Combine(FullName, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            ProveWritable(FullName);
-            ProveWritable(Path.Combine(FullName, Application.PersistentFolderName));
-        }
-        catch (IOException exception) when (exception.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac)
-        {
-            throw new HostException($"Another copy is already running on the data folder '{path}'.", exception)
+            Door = DataDoor.Open(path);
+            _lock = Door.TakeLock(LockName) ?? throw new HostException($"Another copy is already running on the data folder '{path}'.")
             {
                 IsFolderTaken = true,
             };
+            Door.Probe(".", ProbeName);
+            Door.Probe(Application.PersistentFolderName, ProbeName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            _lock?.Dispose();
+            Dispose();
             throw new HostException($"The data folder '{path}' cannot be written: {exception.Message}", exception);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        finally
+        {
+            Log.Written -= Note;
         }
     }
 
-    public string FullName { get; }
+    /// <summary>The door that the claim holds the folder by.</summary>
+    public DataDoor Door { get; } = null!;
 
-    public void Dispose() => _lock.Dispose();
+    public string FullName => Door.FullName;
 
-    private static void ProveWritable(string folder)
+    /// <summary>What the door said while the folder was claimed, before any log was written.</summary>
+    public List<LogEntry> Notes { get; } = [];
+
+    public void Dispose()
     {
-        var probe = Path.Combine(Directory.CreateDirectory(folder).FullName, ".probe");
-        File.OpenHandle(probe, FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
+        _lock?.Dispose();
+        Door?.Dispose();
     }
+
+    private void Note(LogEntry entry) => Notes.Add(entry);
 }

@@ -12,16 +12,17 @@ internal sealed class LogFile : IDisposable
     private const int MaxBytes = 512 * 1024;
 
     private readonly Lock _gate = new();
-    private readonly string _path;
+    private readonly DataDoor _door;
+    private readonly string _name;
     private readonly TimeProvider _clock;
     private readonly LogThrottle _throttle;
     private FileStream? _file;
 
-    public LogFile(string path, TimeProvider clock)
+    /// <summary>Whatever has the name and is not a file is moved aside by the door, so the log never writes into a pipe or a device.</summary>
+    public LogFile(DataDoor door, string name, TimeProvider clock)
     {
-        (_path, _clock, _throttle) = (path, clock, new LogThrottle(clock));
+        (_door, _name, _clock, _throttle) = (door, name, clock, new LogThrottle(clock));
         Log.Written += Append;
-        MakeRoom();
     }
 
     public void Dispose()
@@ -38,7 +39,14 @@ internal sealed class LogFile : IDisposable
             var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():s} {entry.Level} {text}\n");
             try
             {
-                _file ??= new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+                // Opening may set aside what had the name, and log that first.
+                if (_file is null)
+                {
+                    var opened = _door.OpenInPlace(_name);
+                    if (_file is null) _file = opened;
+                    else opened.Dispose();
+                }
+
                 _file.Seek(0, SeekOrigin.End);
                 _file.Write(Encoding.UTF8.GetBytes(line));
                 if (_file.Length > MaxBytes) DropOlderHalf(_file);
@@ -47,23 +55,6 @@ internal sealed class LogFile : IDisposable
             {
                 // A full disk must not stop the game, and there is nowhere left to report it.
             }
-        }
-    }
-
-    /// <summary>Puts whatever is not a file out of the log's way, so that the log never writes into a pipe or a device.</summary>
-    private void MakeRoom()
-    {
-        if (DataFile.Oddity(_path) is not { } odd) return;
-        try
-        {
-            Log.Error($"The log was {odd}, and is set aside as {DataFile.SetAside(_path)}");
-        }
-        catch (IOException failure)
-        {
-            // With no file, the log still reaches standard error.
-            _file = null;
-            Log.Written -= Append;
-            Log.Error($"The log is {odd}, which cannot be set aside, so it is not kept: {failure.Message}");
         }
     }
 

@@ -44,11 +44,11 @@ public sealed class RunningCopy : IDisposable
     /// <summary>Waits for second launches. Only the holder of the folder's claim may call it, since it replaces the socket.</summary>
     /// <param name="comeToFront">Runs on a thread of the listener's own, with the caller's token or null.</param>
     /// <returns>Null where no socket can be made there: a path too long for one, or a system without them.</returns>
-    public static RunningCopy? Listen(string folder, Action<string?> comeToFront)
+    public static RunningCopy? Listen(DataDoor folder, Action<string?> comeToFront)
     {
         try
         {
-            return new RunningCopy(OperatingSystem.IsWindows() ? new PipeDoor(folder) : new SocketDoor(folder), comeToFront);
+            return new RunningCopy(OperatingSystem.IsWindows() ? new PipeDoor(folder.FullName) : new SocketDoor(folder), comeToFront);
         }
         catch (Exception failure) when (failure is SocketException or IOException or UnauthorizedAccessException
                                             or ArgumentException or PlatformNotSupportedException)
@@ -179,17 +179,15 @@ public sealed class RunningCopy : IDisposable
     private sealed class SocketDoor : Door
     {
         private readonly Socket _socket = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        private readonly string _path;
+        private readonly DataDoor _folder;
 
-        public SocketDoor(string folder)
+        public SocketDoor(DataDoor folder)
         {
-            _path = Path.Combine(folder, SocketName);
+            _folder = folder;
             try
             {
-                // One left behind by a copy that ended without closing it.
-                File.Delete(_path);
-                _socket.Bind(new UnixDomainSocketEndPoint(_path));
-                File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                // The door clears the way of one left behind by a copy that ended without closing it, or of anything else.
+                folder.MakeSocket(SocketName, path => _socket.Bind(new UnixDomainSocketEndPoint(path)));
                 _socket.Listen(backlog: 4);
             }
             catch
@@ -222,7 +220,7 @@ public sealed class RunningCopy : IDisposable
             _socket.Dispose();
             try
             {
-                File.Delete(_path);
+                _folder.Delete(SocketName);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

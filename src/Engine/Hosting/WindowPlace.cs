@@ -32,14 +32,18 @@ public sealed record WindowPlace(int Width, int Height, (int X, int Y)? Position
     public (int X, int Y)? PositionOn(IEnumerable<DesktopArea> displays) =>
         Position is { } at && Display is { } was && was.Holds(at.X, at.Y) && displays.Contains(was) ? at : null;
 
-    /// <summary>Reads the file. What cannot be read or makes no sense counts as no file, and is said in the problem.</summary>
+    /// <summary>
+    /// Reads the file through the data folder's door. What cannot be read or makes no sense counts as no file; what the
+    /// door and the reading have to say goes into <paramref name="notes"/>, since it may be read before any log is open.
+    /// </summary>
     /// <returns>Null when there is no file or nothing in it can be used.</returns>
-    public static WindowPlace? Read(string path, out string? problem)
+    public static WindowPlace? Read(DataDoor door, List<LogEntry> notes)
     {
-        problem = null;
+        void Note(LogEntry entry) => notes.Add(entry);
+        Log.Written += Note;
         try
         {
-            if (DataFile.Read(path, MaxBytes) is not { } bytes) return null;
+            if (door.Read(FileName, MaxBytes) is not { } bytes) return null;
             using var document = JsonDocument.Parse(bytes);
             var root = document.RootElement;
             if (root.ValueKind is not JsonValueKind.Object) throw new JsonException("it is not an object");
@@ -52,16 +56,19 @@ public sealed record WindowPlace(int Width, int Height, (int X, int Y)? Position
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
-            problem = $"Cannot read {path}: {failure.Message}";
+            Log.Warning($"Cannot read {FileName}: {failure.Message}");
             return null;
+        }
+        finally
+        {
+            Log.Written -= Note;
         }
     }
 
-    /// <summary>Writes the file, first moving aside whatever stands in its place and is not a file.</summary>
+    /// <summary>Writes the file through the data folder's door, which clears whatever stands in its way.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
-    public void Write(string path)
+    public void Write(DataDoor door)
     {
-        if (DataFile.Oddity(path) is { } odd) Log.Warning($"{path} was {odd}, not a file, and is set aside as {DataFile.SetAside(path)}");
         var text = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
         {
@@ -86,7 +93,7 @@ public sealed record WindowPlace(int Width, int Height, (int X, int Y)? Position
             writer.WriteEndObject();
         }
 
-        AtomicFile.Write(path, text.WrittenSpan, ownerOnly: true);
+        door.Write(FileName, text.WrittenSpan);
     }
 
     private static int? Number(JsonElement root, string name) =>

@@ -19,6 +19,11 @@ public static partial class KeyFocus
     /// <summary>The centre first; then spots near the edges, for a control whose centre is covered.</summary>
     private static readonly Vector2[] Spots = [new(0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
+    /// <summary>The keys that move or press the focus. Held in fields: a span made in place costs the loop each frame.</summary>
+    private static readonly Key[] FocusKeys = [Key.Tab, Key.ShiftTab, Key.Enter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down];
+
+    private static readonly Key[] PressKeys = [Key.Enter, Key.Space];
+
     private static readonly (Key Key, int Right, int Down)[] Arrows =
         [(Key.Left, -1, 0), (Key.Right, 1, 0), (Key.Up, 0, -1), (Key.Down, 0, 1)];
 
@@ -110,7 +115,7 @@ public static partial class KeyFocus
     internal static void AnswerKeys()
     {
         var keyed = false;
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Tab, Key.ShiftTab, Key.Enter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down])
+        foreach (var key in FocusKeys)
             keyed |= Keyboard.WentDownOrRepeated(key);
         Settle(now: keyed);
         if (keyed && Focused is not null) IsShown = true;
@@ -127,7 +132,7 @@ public static partial class KeyFocus
                     Focus(next, byDefault: false);
             }
 
-            foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Space])
+            foreach (var key in PressKeys)
                 if (Keyboard.WentDown(key) && Keyboard.TakePress(key) && _held is null) Hold(focused, key);
         }
 

@@ -1,5 +1,7 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Sudoku.Engine.Storage;
@@ -14,6 +16,9 @@ public static class Preferences
 
     /// <summary>More than any store that the game writes, and little enough to read at start.</summary>
     private const int MaxBytes = 64 * 1024 * 1024;
+
+    /// <summary>Raised after each write of the store, with whether it reached the file.</summary>
+    public static event Action<bool>? Written;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -44,8 +49,9 @@ public static class Preferences
     public static void Erase(string key)
     {
         Delete(key);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(_path)) ?? ".";
-        foreach (var copy in Directory.EnumerateFiles(folder, Path.GetFileName(_path) + DataFile.DamagedMark + "*"))
+        var folder = Path.GetDirectoryName(Application.Door.PathOf(_path))!;
+        var copies = Application.Door.List(folder).Where(name => name.StartsWith(Path.GetFileName(_path) + DataDoor.DamagedMark, StringComparison.Ordinal));
+        foreach (var copy in copies.Select(name => Path.Combine(folder, name)))
         {
             try
             {
@@ -60,8 +66,19 @@ public static class Preferences
 
     private static void EraseFrom(string copy, string key)
     {
-        if (DataFile.Read(copy, MaxBytes) is not { } bytes) return;
-        using var document = JsonDocument.Parse(bytes);
+        if (Application.Door.Read(copy, MaxBytes) is not { } bytes) return;
+        JsonDocument whole;
+        try
+        {
+            whole = JsonDocument.Parse(bytes);
+        }
+        catch (JsonException)
+        {
+            if (Scrubbed(bytes, key) is { } scrubbed) Application.Door.Write(copy, scrubbed, sync: true);
+            return;
+        }
+
+        using var document = whole;
         if (document.RootElement.ValueKind is not JsonValueKind.Object) return;
         if (!document.RootElement.EnumerateObject().Any(member => member.NameEquals(key))) return;
         var text = new ArrayBufferWriter<byte>();
@@ -73,10 +90,49 @@ public static class Preferences
             writer.WriteEndObject();
         }
 
-        AtomicFile.Write(copy, text.WrittenSpan, flushToDisk: true, ownerOnly: true);
+        Application.Door.Write(copy, text.WrittenSpan, sync: true);
     }
 
-    /// <summary>Writes the store now, if it has changed. A failure is logged and the values stay in memory.</summary>
+    /// <summary>
+    /// A copy that is damaged as a whole cannot be read entry by entry, yet a value in it may still be deciphered: each
+    /// text that follows the entry's name is emptied where it stands, up to the end of the copy if it is cut short there.
+    /// </summary>
+    /// <returns>The copy without it; null when it does not hold the entry.</returns>
+    private static byte[]? Scrubbed(byte[] bytes, string key)
+    {
+        var name = Encoding.UTF8.GetBytes($"\"{key}\"");
+        var text = new List<byte>(bytes);
+        var found = false;
+        for (var at = IndexOf(text, name, 0); at >= 0; at = IndexOf(text, name, at + name.Length))
+        {
+            var colon = Blanks(text, at + name.Length);
+            if (colon >= text.Count || text[colon] != ':') continue;
+            var start = Blanks(text, colon + 1);
+            if (start >= text.Count || text[start] != '"') continue;
+            var end = start + 1;
+            while (end < text.Count && text[end] != '"') end += text[end] == '\\' ? 2 : 1;
+            var isCut = end >= text.Count;
+            text.RemoveRange(start + 1, Math.Min(end, text.Count) - (start + 1));
+            if (isCut) text.Add((byte)'"');
+            found = true;
+        }
+
+        return found ? [.. text] : null;
+
+        static int Blanks(List<byte> text, int at)
+        {
+            while (at < text.Count && text[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') at++;
+            return at;
+        }
+
+        static int IndexOf(List<byte> text, byte[] part, int from) =>
+            from > text.Count ? -1 : CollectionsMarshal.AsSpan(text)[from..].IndexOf(part) is >= 0 and var at ? from + at : -1;
+    }
+
+    /// <summary>
+    /// Writes the store now, if it has changed. A failure is logged and told to <see cref="Written"/>; the values stay in
+    /// memory, and are written with the next change.
+    /// </summary>
     public static void Save()
     {
         if (!_changed) return;
@@ -89,7 +145,16 @@ public static class Preferences
             writer.WriteEndObject();
         }
 
-        Log.Guard(text, static text => AtomicFile.Write(_path, text.WrittenSpan, ownerOnly: true));
+        var isWritten = TryWrite(text);
+        Written?.Invoke(isWritten);
+    }
+
+    // Apart from the frame's check, so that an unchanged store allocates nothing.
+    private static bool TryWrite(ArrayBufferWriter<byte> text)
+    {
+        var isWritten = true;
+        Log.Guard(text, static text => Application.Door.Write(_path, text.WrittenSpan), onFailure: _ => isWritten = false);
+        return isWritten;
     }
 
     /// <summary>
@@ -102,7 +167,8 @@ public static class Preferences
         _keptAside = true;
         try
         {
-            if (DataFile.Read(_path, MaxBytes) is { } bytes) Log.Message($"The damaged preferences are kept as {DataFile.CopyAside(_path, bytes)}");
+            if (Application.Door.Read(_path, MaxBytes) is { } bytes)
+                Log.Message($"The damaged preferences are kept as {Application.Door.CopyAside(_path, bytes)}");
         }
         catch (IOException failure)
         {
@@ -117,7 +183,7 @@ public static class Preferences
         Values.Clear();
         try
         {
-            if (DataFile.Read(path, MaxBytes) is not { } bytes) return;
+            if (Application.Door.Read(path, MaxBytes) is not { } bytes) return;
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind is not JsonValueKind.Object) throw new JsonException("It is not an object.");
             List<string> odd = [];
@@ -143,7 +209,7 @@ public static class Preferences
     {
         try
         {
-            Log.Error($"The preferences could not be read and are set aside as {DataFile.SetAside(_path)}: {reason}");
+            Log.Error($"The preferences could not be read and are set aside as {Application.Door.SetAside(_path)}: {reason}");
         }
         catch (IOException failure)
         {

@@ -42,13 +42,16 @@ public sealed partial class WebCall
         Send(url, HttpMethod.Post, new ByteArrayContent(body), headers, maxBytes);
 
     /// <summary>A local file in the shape of a finished call. No other kind of call can reach a file.</summary>
+    /// <remarks>A file of the data folder is read through its door; any other is one of the game's own, packaged with it.</remarks>
     public static WebCall ReadFile(string path)
     {
         var url = "file://" + path;
-        if (!File.Exists(path)) return Failed(url, "No such file");
         try
         {
-            return new WebCall(url) { IsDone = true, Bytes = DataFile.Read(path, MaxFileBytes) ?? throw new IOException("No such file") };
+            var bytes = Application.IsRunning && Application.Door.Holds(path)
+                ? Application.Door.Read(path, MaxFileBytes)
+                : File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return bytes is null ? Failed(url, "No such file") : new WebCall(url) { IsDone = true, Bytes = bytes };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -17,7 +17,7 @@ public static class LResources
             else callback?.Invoke(localized);
         });
 
-    public static FileInfo? ReqFile(string name) => FirstFound(name, UResources.ReqFile);
+    public static string? ReqFile(string name) => FirstFound(name, UResources.ReqFile);
 
     public static WebCall LoadStreamingAsset(string path) =>
         UResources.LoadStreamingAsset(Localization.ConvertAssetPath(path)) is { Error: null } localized

@@ -9,7 +9,7 @@ public sealed class AssetBundle : IDisposable
     public const int MaxBytes = 64 * 1024 * 1024;
 
     private static readonly Dictionary<string, Func<byte[], object?>> Formats = [];
-    private static readonly List<Func<object, object?, string?>> Checks = [];
+    private static readonly List<Func<string, object, object?, string?>> Checks = [];
 
     private readonly ZipArchive _zip;
 
@@ -21,8 +21,8 @@ public sealed class AssetBundle : IDisposable
 
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
     /// <exception cref="IOException">It is no regular file, is too large, or cannot be read.</exception>
-    internal AssetBundle(FileInfo file) =>
-        _zip = new ZipArchive(new MemoryStream(DataFile.Read(file.FullName, MaxBytes) ?? throw new IOException("it is gone")));
+    internal AssetBundle(string path) =>
+        _zip = new ZipArchive(new MemoryStream(Application.Door.Read(path, MaxBytes) ?? throw new IOException("it is gone")));
 
     /// <summary>Teaches bundles a kind of entry beyond the engine's texts, sounds and pictures.</summary>
     public static void AddFormat(string extension, Func<byte[], object?> decode) => Formats[extension] = decode;
@@ -30,11 +30,15 @@ public sealed class AssetBundle : IDisposable
     /// <summary>Teaches bundles what makes a downloaded resource of a type unfit to take the place of the packaged one.</summary>
     /// <param name="flaw">Takes the downloaded resource and the packaged one, and says what is wrong; null when nothing is.</param>
     public static void AddCheck<T>(Func<T, T?, string?> flaw) where T : class =>
-        Checks.Add((downloaded, packaged) => downloaded is T resource ? flaw(resource, packaged as T) : null);
+        Checks.Add((_, downloaded, packaged) => downloaded is T resource ? flaw(resource, packaged as T) : null);
 
-    /// <summary>What makes the downloaded resource unfit; null when nothing does.</summary>
-    internal static string? Flaw(object downloaded, object? packaged) =>
-        Checks.Select(check => check(downloaded, packaged)).FirstOrDefault(flaw => flaw is not null)
+    /// <summary>As <see cref="AddCheck{T}(Func{T, T, string})"/>, for the resource at one path alone.</summary>
+    public static void AddCheck<T>(string path, Func<T, T?, string?> flaw) where T : class =>
+        Checks.Add((at, downloaded, packaged) => at == path && downloaded is T resource ? flaw(resource, packaged as T) : null);
+
+    /// <summary>What makes the downloaded resource at the path unfit; null when nothing does.</summary>
+    internal static string? Flaw(string path, object downloaded, object? packaged) =>
+        Checks.Select(check => check(path, downloaded, packaged)).FirstOrDefault(flaw => flaw is not null)
         ?? (packaged is TextAsset { Text: var table } && JToken.OptParse(table) is { } shape && downloaded is TextAsset { Text: var text }
             ? ShapeFlaw(shape, JToken.OptParse(text), "it")
             : null);

@@ -7,7 +7,7 @@ public sealed partial class ResManager
 {
     /// <summary>A file of the streaming folder, or the download that has its name without the extension.</summary>
     public WebCall LoadStreamingAsset(string path) =>
-        WebCall.ReadFile(ReqFile(Path.GetFileNameWithoutExtension(path))?.FullName ?? Path.Join(Assets.StreamingFolder, path));
+        WebCall.ReadFile(ReqFile(Path.GetFileNameWithoutExtension(path)) ?? Path.Join(Assets.StreamingFolder, path));
 
     public void LoadStreamingAssetAsync(string path, Action<WebCall>? onDone) => Await(LoadStreamingAsset(path), onDone);
 
@@ -20,13 +20,13 @@ public sealed partial class ResManager
     public bool SaveAsset(string dir, string url, WebCall request)
     {
         var file = CachePath(dir, url);
-        return File.Exists(file) || Attempt.Run(() => CacheFile.WriteWithFolder(file, request.Bytes), UpdaterLog.LogException);
+        return Application.Door.Exists(file) || Attempt.Run(() => Application.Door.Write(file, request.Bytes), UpdaterLog.LogException);
     }
 
     public bool RemoveAsset(string dir, string url)
     {
         var file = CachePath(dir, url);
-        return !File.Exists(file) || Attempt.Quietly(() => File.Delete(file));
+        return Attempt.Quietly(() => Application.Door.Delete(file));
     }
 
     private void Await(WebCall call, Action<WebCall>? onDone) => After(Wait.Until(() => call.IsDone), () => onDone?.Invoke(call));
@@ -34,7 +34,7 @@ public sealed partial class ResManager
     private static WebCall Request(string dir, string url)
     {
         var file = CachePath(dir, url);
-        return File.Exists(file) ? WebCall.ReadFile(file) : WebCall.Get(url);
+        return Application.Door.Exists(file) ? WebCall.ReadFile(file) : WebCall.Get(url);
     }
 
     private static string CachePath(string dir, string url) => dir + StableHash(url).ToString(CultureInfo.InvariantCulture);

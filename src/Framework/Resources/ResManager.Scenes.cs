@@ -32,7 +32,7 @@ public sealed partial class ResManager
         else Enqueue(AsyncLoadingSceneQueue, name, () => ReqScene(name), onDone);
     }
 
-    private FileInfo? UnopenedSceneBundle(string name) => CachedSceneBundles.ContainsKey(name) ? null : ReqFile(name);
+    private string? UnopenedSceneBundle(string name) => CachedSceneBundles.ContainsKey(name) ? null : ReqFile(name);
 
     private void OnSceneLoaded(string name)
     {

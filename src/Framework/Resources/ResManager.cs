@@ -10,7 +10,7 @@ public sealed partial class ResManager : Component
 
     private static ResManager? _ins;
 
-    private readonly Dictionary<string, FileInfo> DownloadedFiles = [];
+    private readonly Dictionary<string, string> DownloadedFiles = [];
     private readonly Dictionary<string, object> CachedObjects = [];
     private readonly Dictionary<string, Action<object?>?> AsyncLoadingQueue = [];
 
@@ -39,16 +39,17 @@ public sealed partial class ResManager : Component
         else Enqueue(AsyncLoadingQueue, path, () => Load(path, type), onDone);
     }
 
-    /// <summary>The downloaded file of exactly that name, if there is one.</summary>
-    public FileInfo? ReqFile(string name) => DownloadedFiles.GetValueOrDefault(name);
+    /// <summary>The full path of the downloaded file of exactly that name, if there is one.</summary>
+    public string? ReqFile(string name) => DownloadedFiles.GetValueOrDefault(name);
 
     /// <summary>Forgets what was loaded from the download folder and looks afresh at what it holds.</summary>
     public void ReadDownloadDir()
     {
         ForgetLoaded();
         DownloadedFiles.Clear();
-        foreach (var file in Directory.CreateDirectory(FullDownloadDir).EnumerateFiles())
-            if (!file.Name.Contains(DataFile.DamagedMark, StringComparison.Ordinal)) DownloadedFiles[file.Name] = file;
+        Attempt.Quietly(() => Application.Door.MakeFolder(FullDownloadDir));
+        foreach (var name in Application.Door.List(FullDownloadDir))
+            if (!name.Contains(DataDoor.DamagedMark, StringComparison.Ordinal)) DownloadedFiles[name] = Path.Combine(FullDownloadDir, name);
     }
 
     protected override void OnWake()
@@ -64,13 +65,13 @@ public sealed partial class ResManager : Component
         if (_ins == this) _ins = null;
     }
 
-    private object? Downloaded(string path, Type type, FileInfo file)
+    private object? Downloaded(string path, Type type, string file)
     {
         try
         {
             using var bundle = new AssetBundle(file);
             if (bundle.Load(Path.GetFileName(path), type) is not { } downloaded) return null;
-            if (AssetBundle.Flaw(downloaded, OfType(Assets.Load(path), type)) is { } flaw) throw new InvalidDataException(flaw);
+            if (AssetBundle.Flaw(path, downloaded, OfType(Assets.Load(path), type)) is { } flaw) throw new InvalidDataException(flaw);
             CachedObjects[path] = downloaded;
             return downloaded;
         }
@@ -82,16 +83,20 @@ public sealed partial class ResManager : Component
     }
 
     /// <summary>Puts a damaged bundle out of the way for good, so that the packaged resource takes its place.</summary>
-    private void SetAside(FileInfo file, string reason)
+    private void SetAside(string file, string reason)
     {
-        DownloadedFiles.Remove(file.Name);
+        var name = Path.GetFileName(file);
+        DownloadedFiles.Remove(name);
+
+        // What is not a file the door has set aside already.
+        if (!Application.Door.Exists(file)) return;
         try
         {
-            UpdaterLog.LogError($"The downloaded {file.Name} is damaged ({reason}), and is set aside as {DataFile.SetAside(file.FullName)}");
+            UpdaterLog.LogError($"The downloaded {name} is damaged ({reason}), and is set aside as {Application.Door.SetAside(file)}");
         }
         catch (IOException failure)
         {
-            UpdaterLog.LogError($"The downloaded {file.Name} is damaged ({reason}), and cannot be set aside: {failure.Message}");
+            UpdaterLog.LogError($"The downloaded {name} is damaged ({reason}), and cannot be set aside: {failure.Message}");
         }
     }
 

@@ -19,7 +19,7 @@ public static class UResources
     public static void LoadAsync(string path, Type type, Action<object?>? onDone) => ResManager.Ins.LoadAsync(path, type, onDone);
 
     /// <inheritdoc cref="ResManager.ReqFile"/>
-    public static FileInfo? ReqFile(string name) => ResManager.Ins.ReqFile(name);
+    public static string? ReqFile(string name) => ResManager.Ins.ReqFile(name);
 
     /// <inheritdoc cref="ResManager.LoadStreamingAsset"/>
     public static WebCall LoadStreamingAsset(string path) => ResManager.Ins.LoadStreamingAsset(path);

@@ -10,12 +10,5 @@ public static class MD5Util
 
     public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
-    /// <summary>The digest of a whole file, given by its full path.</summary>
-    public static string GetMD5ForFile(string path)
-    {
-        using var file = File.OpenRead(path);
-        return Convert.ToHexStringLower(MD5.HashData(file));
-    }
-
     public static bool EqualIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 }

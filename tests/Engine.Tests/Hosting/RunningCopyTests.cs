@@ -6,12 +6,19 @@ namespace Sudoku.Engine.Tests.Hosting;
 public sealed class RunningCopyTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+    private readonly DataDoor _door;
     private int _raised;
     private readonly List<string?> _tokens = [];
 
+    public RunningCopyTests() => _door = DataDoor.Open(_root);
+
     private string SocketPath => Path.Combine(_root, RunningCopy.SocketName);
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose()
+    {
+        _door.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
 
     [Fact]
     public void ASecondLaunchBringsTheHolderToTheFrontUntilItHasGone()
@@ -86,7 +93,7 @@ public sealed class RunningCopyTests : IDisposable
     }
 
     private RunningCopy Listen() =>
-        RunningCopy.Listen(_root, token =>
+        RunningCopy.Listen(_door, token =>
         {
             lock (_tokens) _tokens.Add(token);
             Interlocked.Increment(ref _raised);

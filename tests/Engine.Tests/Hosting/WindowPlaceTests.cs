@@ -4,25 +4,35 @@ public sealed class WindowPlaceTests : IDisposable
 {
     private static readonly DesktopArea Left = new(0, 0, 1920, 1080), Right = new(1920, 0, 2560, 1440);
 
-    private readonly TestApp _app = new();
+    private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
+    private readonly DataDoor _door;
+    private readonly List<LogEntry> _notes = [];
 
-    private string FilePath => Path.Combine(_app.Folder, WindowPlace.FileName);
+    public WindowPlaceTests() => _door = DataDoor.Open(_root);
 
-    public void Dispose() => _app.Dispose();
+    private string FilePath => Path.Combine(_root, WindowPlace.FileName);
+
+    public void Dispose()
+    {
+        _door.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    private WindowPlace? Read() => WindowPlace.Read(_door, _notes);
 
     [Fact]
     public void TheWindowOpensAsItWasLeftAndTheFileIsItsOwnersAlone()
     {
         var left = new WindowPlace(700, 900, (2000, 40), Right, Maximised: true, FullScreen: false);
-        left.Write(FilePath);
+        left.Write(_door);
 
-        Assert.Equal(left, WindowPlace.Read(FilePath, out var problem));
-        Assert.Null(problem);
+        Assert.Equal(left, Read());
+        Assert.Empty(_notes);
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
 
         var placed = new WindowPlace(540, 960, null, null, Maximised: false, FullScreen: true);
-        placed.Write(FilePath);
-        Assert.Equal(placed, WindowPlace.Read(FilePath, out _));
+        placed.Write(_door);
+        Assert.Equal(placed, Read());
     }
 
     [Theory]
@@ -40,10 +50,10 @@ public sealed class WindowPlaceTests : IDisposable
     {
         if (content is not null) File.WriteAllText(FilePath, content);
 
-        Assert.Null(WindowPlace.Read(FilePath, out var problem));
+        Assert.Null(Read());
 
-        if (content is null) Assert.Null(problem);
-        else Assert.Contains(why, problem);
+        if (content is null) Assert.Empty(_notes);
+        else Assert.Contains(why, Assert.Single(_notes).Text);
     }
 
     [Theory]
@@ -54,25 +64,25 @@ public sealed class WindowPlaceTests : IDisposable
     {
         File.WriteAllText(FilePath, content);
 
-        var place = WindowPlace.Read(FilePath, out var problem);
+        var place = Read();
 
-        Assert.Null(problem);
+        Assert.Empty(_notes);
         Assert.Equal(new WindowPlace(540, 960, null, null, false, false), place! with { Display = null });
         Assert.Null(place.PositionOn([Left, Right]));
     }
 
     [Fact]
-    public void SomethingElseInTheFilesPlaceIsNotReadAndIsMovedAsideForTheNextWrite()
+    public void SomethingElseInTheFilesPlaceIsNotReadAndIsMovedAsideWithANoteForTheLog()
     {
         Directory.CreateDirectory(FilePath);
 
-        Assert.Null(WindowPlace.Read(FilePath, out var problem));
-        Assert.Contains("a folder", problem);
+        Assert.Null(Read());
+        Assert.Contains("a folder", Assert.Single(_notes).Text);
+        Assert.Single(Directory.GetDirectories(_root, WindowPlace.FileName + DataDoor.DamagedMark + "*"));
 
         var place = new WindowPlace(540, 960, null, null, false, false);
-        place.Write(FilePath);
-        Assert.Equal(place, WindowPlace.Read(FilePath, out _));
-        Assert.Single(Directory.GetDirectories(_app.Folder, WindowPlace.FileName + DataFile.DamagedMark + "*"));
+        place.Write(_door);
+        Assert.Equal(place, Read());
     }
 
     [Theory]

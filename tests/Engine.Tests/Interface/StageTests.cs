@@ -14,15 +14,18 @@ public sealed class StageTests : IDisposable
         var text = TestApp.NewCanvas().Child("text", Place.Center(400, 100)).Add(new Text { Value = "04:17" });
         _app.Host.Wait(1);
         _app.Host.Paint();
+        SetTheSame(text);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        text.Value = "04:17";
-        text.Color = Color.White;
+        SetTheSame(text);
         _app.Host.Wait(1);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(Stage.NeedsPaint);
         Assert.Equal(TimeSpan.FromSeconds(0.1), Application.TimeToNextFrame);
+
+        // The first comparison of a kind of value makes the runtime's comparer for it, once in the process.
+        static void SetTheSame(Text text) => (text.Value, text.Color) = ("04:17", Color.White);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class PreferencesTests : IDisposable
     {
         var outside = Path.Combine(Directory.CreateDirectory(Path.Combine(_app.Folder, "elsewhere")).FullName, "kept");
         File.WriteAllText(outside, "kept");
-        File.CreateSymbolicLink(FilePath + AtomicFile.DraftSuffix, outside);
+        File.CreateSymbolicLink(FilePath + DataDoor.DraftSuffix, outside);
 
         Preferences.SetFloat("Vol", 0.5f);
         Preferences.Save();
@@ -60,7 +60,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("abc", Preferences.GetString("UDID"));
         Assert.False(Preferences.Has("Vol"));
         Assert.Single(_app.Errors);
-        Assert.Equal(Odd, File.ReadAllText(Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"))));
+        Assert.Equal(Odd, File.ReadAllText(Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataDoor.DamagedMark + "*"))));
         Assert.DoesNotContain("Vol", File.ReadAllText(FilePath));
     }
 
@@ -76,7 +76,7 @@ public sealed class PreferencesTests : IDisposable
         _app.Relaunch(meanwhile: () => File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("new", "not enciphered", StringComparison.Ordinal)));
         Preferences.KeepDamaged("\"UDID\" cannot be deciphered");
 
-        var kept = Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
+        var kept = Assert.Single(Directory.GetFiles(_app.Folder, "preferences.json" + DataDoor.DamagedMark + "*"));
         Assert.Contains("not enciphered", File.ReadAllText(kept));
     }
 

@@ -22,14 +22,16 @@ public sealed class CacheFileTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveIsLoggedAndLeavesTheOldContentWhole()
+    public void AFolderInTheDraftsWayIsMovedAsideAtOnceAndAFailedSaveIsLogged()
     {
         CacheFile.Save("SaveData", "old");
-        Directory.CreateDirectory(CacheFile.RootDir + "SaveData" + AtomicFile.DraftSuffix);
+        Directory.CreateDirectory(CacheFile.RootDir + "SaveData" + DataDoor.DraftSuffix + "/inside");
 
-        Assert.False(CacheFile.Save("SaveData", "new"));
+        Assert.True(CacheFile.Save("SaveData", "new"));
+        Assert.Equal((true, "new"), (CacheFile.Read("SaveData", out var text), text));
+        Assert.Single(Directory.GetDirectories(CacheFile.RootDir, "SaveData.new" + DataDoor.DamagedMark + "*"));
 
+        Assert.False(CacheFile.Save(new string('x', 300), "a name too long for any file system"));
         Assert.Single(_app.TakeExceptions());
-        Assert.Equal((true, "old"), (CacheFile.Read("SaveData", out var text), text));
     }
 }

@@ -51,15 +51,10 @@ public sealed class CipherTests
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
     [InlineData("数独", "d601f1716637ebe4d42ad9a43c5bdb24")]
-    public void TextAndFileHaveTheSameLowerCaseDigest(string text, string digest)
+    public void TextAndItsBytesHaveTheSameLowerCaseDigest(string text, string digest)
     {
-        var file = Path.GetTempFileName();
-        File.WriteAllText(file, text);
-        var fileDigest = MD5Util.GetMD5ForFile(file);
-        File.Delete(file);
-
         Assert.Equal(digest, MD5Util.GetMD5(text));
-        Assert.Equal(digest, fileDigest);
+        Assert.Equal(digest, MD5Util.GetMD5(Utf8(text)));
     }
 
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sudoku.Framework.Tests.Storage;
 
 public sealed class PlayerPrefsAESTests : IDisposable
@@ -20,6 +22,33 @@ public sealed class PlayerPrefsAESTests : IDisposable
         Assert.Equal((long.MaxValue, 7), (PlayerPrefsAES.GetLong("big"), PlayerPrefsAES.GetInt("big", 7)));
         Assert.Equal(0.1, PlayerPrefsAES.GetDouble("real"));
         Assert.Equal((true, "default"), (PlayerPrefsAES.hasKey("empty"), PlayerPrefsAES.GetString("empty", "default")));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("sv-SE", "fr-FR")]
+    public void NumbersReadTheSameUnderEveryLanguageAndOldOnesToo(string written, string read)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(written);
+        PlayerPrefsAES.SetFloat("volume", 0.75f);
+        PlayerPrefsAES.SetDouble("real", -1.5e-7);
+        PlayerPrefsAES.SetInt("count", -42);
+
+        // As older versions wrote them, in the language of the moment.
+        PlayerPrefsAES.SetString("old volume", 0.75f.ToString(CultureInfo.CurrentCulture));
+        PlayerPrefsAES.SetString("old real", (-1.5e-7).ToString(CultureInfo.CurrentCulture));
+        PlayerPrefsAES.SetString("old count", (-42).ToString(CultureInfo.CurrentCulture));
+        _app.Relaunch();
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(read);
+
+        Assert.Equal("0.75", PlayerPrefsAES.GetString("volume"));
+        foreach (var prefix in new[] { "", "old " })
+        {
+            Assert.Equal(0.75f, PlayerPrefsAES.GetFloat(prefix + "volume"));
+            Assert.Equal(-1.5e-7, PlayerPrefsAES.GetDouble(prefix + "real"));
+            Assert.Equal(-42, PlayerPrefsAES.GetInt(prefix + "count"));
+        }
     }
 
     [Theory]

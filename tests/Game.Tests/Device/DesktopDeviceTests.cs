@@ -65,6 +65,33 @@ public sealed class DesktopDeviceTests
     }
 
     [Theory]
+    [InlineData("\"is_time\": 1e309", "is_time")]
+    [InlineData("\"is_time\": -1e309", "is_time")]
+    [InlineData("\"is_time\": 4294967396", "is_time")]
+    [InlineData("\"is_time\": 18446744073709551615", "is_time")]
+    [InlineData("\"is_time\": 99999999999999999999", "is_time")]
+    [InlineData("\"is_time\": -30", "is_time")]
+    [InlineData("\"is_time\": 2.5", "is_time")]
+    [InlineData("\"is_time\": \"-30\"", "is_time")]
+    [InlineData("\"is_time\": [60]", "is_time")]
+    [InlineData("\"cd_Time\": 1e39", "cd_Time")]
+    [InlineData("\"cd_Time\": -1", "cd_Time")]
+    [InlineData("\"AdHideTime\": [[1, 5], [9, 1e400]]", "AdHideTime")]
+    [InlineData("\"is_sleep_time\": -2", "is_sleep_time")]
+    public void AMemberOutOfRangeIsIgnoredAloneAndTheRestOfTheFileHolds(string member, string key)
+    {
+        using var game = new TestGame(settings: $$$"""
+            {"AdHost": "https://ads.example", "Big": 1e309, "Config": {"seek_limit": 5, {{{member}}}, "rate_show": 15}}
+            """);
+
+        var config = Client.Ins.Config;
+        Assert.Equal((5, 15, 300, 28800f, null), (config.seek_limit, config.rate_show, config.is_time, config.cd_Time, config.AdHideTime));
+        Assert.Equal(ClientConfig.Never, config.is_sleep_time);
+        Assert.Equal("https://ads.example", ServiceHosts.Current.AdHost);
+        Assert.Contains($"Config.{key}", Assert.Single(game.Errors));
+    }
+
+    [Theory]
     [InlineData("""{"Config":{"is_time":1}""")]
     [InlineData("[]")]
     [InlineData("""{"Config":7}""")]

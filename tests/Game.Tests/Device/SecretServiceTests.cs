@@ -31,6 +31,46 @@ public sealed class SecretServiceTests
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => keeper.ReadAsync("bob", new CancellationToken(true)));
     }
 
+    [KeeperFact]
+    public async Task AnAccountsPasswordLeavesAloneAndOnlyOnce()
+    {
+        var keeper = new SecretService(KeeperFactAttribute.Bus!, _application);
+        await keeper.WriteAsync("ada_1815", "first", Patience);
+        await keeper.WriteAsync("bob", "bobs own", Patience);
+
+        await keeper.DeleteAsync("ada_1815", Patience);
+        await keeper.DeleteAsync("ada_1815", Patience);
+        await keeper.DeleteAsync("nobody", Patience);
+
+        Assert.Equal((0, null), (await ItemsOf("ada_1815"), await keeper.ReadAsync("ada_1815", Patience)));
+        Assert.Equal("bobs own", await keeper.ReadAsync("bob", Patience));
+    }
+
+    [KeeperFact]
+    public void ANameThatCannotBeOneNeverReachesTheKeeperAndAnotherAccountTakesThePreviousOnesPasswordOut()
+    {
+        var keeper = new SecretService(KeeperFactAttribute.Bus!, _application);
+        using var server = new LoopbackServer(request => Reply.Ok(new JObject
+        {
+            ["code"] = 0,
+            ["data"] = new JObject { ["username"] = request.Form("username") is "ada_1815" ? "ada_1815\u0007" : request.Form("username"), ["id_card"] = true },
+        }.ToString()));
+        using var game = new TestGame(settings: $$"""{"AccountHost": "{{server.Url}}"}""", credentials: keeper);
+
+        TRPassLogin.Login("ada_1815", Password, _ => { });
+        game.Host.WaitFor(() => AccountPassword.Of("ada_1815") == Password);
+        Assert.Equal("ada_1815", TRPassLogin.Username);
+        Assert.True(SpinWait.SpinUntil(() => Stored("ada_1815") == Password, TimeSpan.FromSeconds(AccountPassword.TimeOut)));
+        TRPassLogin.Login("bob_1234", "b0b+pw", _ => { });
+        game.Host.WaitFor(() => TRPassLogin.Username == "bob_1234");
+
+        Assert.True(SpinWait.SpinUntil(() => Stored("ada_1815") is null, TimeSpan.FromSeconds(AccountPassword.TimeOut)));
+        Assert.True(SpinWait.SpinUntil(() => Stored("bob_1234") == "b0b+pw", TimeSpan.FromSeconds(AccountPassword.TimeOut)));
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.StartsWith("No store of secrets answered", StringComparison.Ordinal));
+
+        string? Stored(string user) => keeper.ReadAsync(user, Patience).GetAwaiter().GetResult();
+    }
+
     /// <summary>How many items, locked or not, the keeper holds for the account.</summary>
     private async Task<int> ItemsOf(string user)
     {

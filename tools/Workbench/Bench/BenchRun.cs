@@ -25,6 +25,7 @@ public sealed partial class BenchRun(Session session, int samples, string? pictu
         Settled();
         Frames();
         Taps();
+        Keys();
         Openings();
         Idle();
         Saves();

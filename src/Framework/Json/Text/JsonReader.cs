@@ -47,6 +47,12 @@ public sealed partial class JsonReader(string text)
     /// </summary>
     public bool TakesHugeIntegersAsDouble { get; init; }
 
+    /// <summary>
+    /// Whether a number beyond a double's range reads as an infinite double, for the caller to drop alone, rather than
+    /// failing the whole text. No writer takes such a number back.
+    /// </summary>
+    public bool TakesHugeRealsAsInfinity { get; init; }
+
     /// <summary>Whether a tree built from this reader has lost a member to a later one of the same name.</summary>
     public bool MetRepeatedName { get; internal set; }
 
@@ -125,7 +131,12 @@ public sealed partial class JsonReader(string text)
     {
         // Parsing never fails on range: too large comes back as infinity, too small as zero.
         var wide = double.Parse(digits, CultureInfo.InvariantCulture);
-        if (!double.IsFinite(wide)) throw new JsonException($"Number '{digits}' is too large");
+        if (!double.IsFinite(wide))
+        {
+            if (!TakesHugeRealsAsInfinity) throw new JsonException($"Number '{digits}' is too large");
+            Real = wide;
+            return JsonToken.Double;
+        }
 
         var narrow = float.Parse(digits, CultureInfo.InvariantCulture);
         var isFloat = digits.ContainsAny('.', 'e', 'E') && float.IsFinite(narrow) && (narrow != 0 || wide == 0);

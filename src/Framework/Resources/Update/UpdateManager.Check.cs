@@ -94,6 +94,13 @@ public sealed partial class UpdateManager
     private static bool IsSound(string name, Patch patch)
     {
         var file = ResManager.FullDownloadDir + name;
-        return File.Exists(file) ? MD5Util.EqualIgnoreCase(MD5Util.GetMD5ForFile(file), patch.MD5) : patch.NeedDelete;
+        try
+        {
+            return Application.Door.Read(file, MaxPatchBytes) is { } bytes ? MD5Util.EqualIgnoreCase(MD5Util.GetMD5(bytes), patch.MD5) : patch.NeedDelete;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class UpdateManager
         {
             Try(() => HttpManager.Watch(new(Request(offer, name, patch), OnArrived, onProgress, HttpManager.NoTimeOut)));
         }
-        else if (Install(name, patch, File.Delete))
+        else if (Install(name, patch, Application.Door.Delete))
         {
             onProgress(1);
             next();
@@ -46,7 +46,7 @@ public sealed partial class UpdateManager
         {
             if (error is not null) Fail(error);
             else if (!MD5Util.EqualIgnoreCase(MD5Util.GetMD5(download.Bytes), patch.MD5)) Fail($"\"{name}\" arrived damaged");
-            else if (Install(name, patch, file => CacheFile.WriteWithFolder(file, download.Bytes))) next();
+            else if (Install(name, patch, file => Application.Door.Write(file, download.Bytes))) next();
         }
     }
 
@@ -86,5 +86,5 @@ public sealed partial class UpdateManager
         name is [.., not ('.' or ' ')]
         && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter))
         && !name.Equals(INDEX_FILE_NAME, StringComparison.OrdinalIgnoreCase)
-        && !name.EndsWith(AtomicFile.DraftSuffix, StringComparison.OrdinalIgnoreCase);
+        && !name.EndsWith(DataDoor.DraftSuffix, StringComparison.OrdinalIgnoreCase);
 }

@@ -10,6 +10,9 @@ public sealed partial class UpdateManager : Component
 
     private static UpdateManager? _ins;
 
+    /// <summary>Far more than an index of every patch takes.</summary>
+    private const int MaxIndexBytes = 1024 * 1024;
+
     private PatchIndex? _patchIndexLocal;
 
     public static UpdateManager Ins => OnDemand.Summon(_ins, "UpdateManager(AUTO)");
@@ -51,7 +54,8 @@ public sealed partial class UpdateManager : Component
     {
         try
         {
-            var text = DESUtil.DefaultDecrypt(File.ReadAllText(Full_Index_File_Path));
+            var bytes = Application.Door.Read(Full_Index_File_Path, MaxIndexBytes) ?? throw new IOException("it is gone");
+            var text = DESUtil.DefaultDecrypt(Encoding.UTF8.GetString(bytes));
             return JObject.OptParse(text, def: null) is { } json ? PatchIndex.FromJson(json, VersionCode) : null;
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException or IOException)
@@ -64,12 +68,12 @@ public sealed partial class UpdateManager : Component
     private void WriteIndex()
     {
         var enciphered = DESUtil.DefaultEncrypt(Installed.ToJson().ToString());
-        CacheFile.WriteWithFolder(Full_Index_File_Path, Encoding.UTF8.GetBytes(enciphered));
+        Application.Door.Write(Full_Index_File_Path, Encoding.UTF8.GetBytes(enciphered));
     }
 
     private static void DiscardDownloads()
     {
-        foreach (var file in Directory.CreateDirectory(ResManager.FullDownloadDir).GetFiles()) file.Delete();
+        Application.Door.DeleteTree(ResManager.FullDownloadDir);
         ResManager.Ins.ReadDownloadDir();
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class Client
     /// <summary>Whether the last save that was tried failed, which the player has been told.</summary>
     private bool _isSaveFailing;
 
+    /// <summary>Whether the last write of the preferences failed, which the player hears of as of a save.</summary>
+    private bool _arePreferencesFailing;
+
     /// <summary>Each kind also serves for those before it.</summary>
     private enum SaveKind { None, Quick, Checkpoint }
 
@@ -120,10 +123,32 @@ public sealed partial class Client
 
         if (outcome.IsWritten && outcome.Job.Snapshot is not null) Log.Message("[Save Data]");
 
-        // A save that fails is retried by the next one, and the player hears of it once, and once more when it works again.
-        if (outcome.IsWritten != _isSaveFailing) return;
-        _isSaveFailing = !outcome.IsWritten;
-        if (!IsDestroyed) CommonTip.Show(LocalizedUtil.T(_isSaveFailing ? "SAVE_FAILING" : "SAVE_WORKING_AGAIN"));
+        NoticeAMovedFolder();
+        Tell(ref _isSaveFailing, !outcome.IsWritten);
+    }
+
+    private void OnPreferencesWritten(bool isWritten) => Tell(ref _arePreferencesFailing, !isWritten);
+
+    /// <summary>
+    /// A save or a write of the preferences that fails is retried by the next one, and the player hears once that the
+    /// game cannot save, and once more when all that it writes works again.
+    /// </summary>
+    private void Tell(ref bool isFailing, bool fails)
+    {
+        var wasFailing = _isSaveFailing || _arePreferencesFailing;
+        isFailing = fails;
+        var failing = _isSaveFailing || _arePreferencesFailing;
+        if (failing != wasFailing && !IsDestroyed) CommonTip.Show(LocalizedUtil.T(failing ? "SAVE_FAILING" : "SAVE_WORKING_AGAIN"));
+    }
+
+    /// <summary>
+    /// The door holds the folder that the game claimed, so the game goes on saving there wherever it has been moved, and a
+    /// copy started on the old path makes a folder of its own; one that was deleted fails each save, which the player hears.
+    /// </summary>
+    private static void NoticeAMovedFolder()
+    {
+        if (Application.Door.NoticeMoved())
+            Log.Error($"The data folder is no longer at {Application.Door.FullName}: the game goes on saving in the folder it holds, wherever that now is");
     }
 
     private sealed class SaveBatch(Client client) : IDisposable

@@ -3,7 +3,8 @@ namespace Sudoku.Game;
 /// <summary>The root of the game: it owns the modules, starts them one after another and saves them into one file.</summary>
 public sealed partial class Client : Component
 {
-    private const string TablesResource = "Data";
+    /// <summary>The table database's resource.</summary>
+    public const string TablesResource = "Data";
 
     private Client() { }
 
@@ -19,7 +20,12 @@ public sealed partial class Client : Component
 
     public ClientConfig Config { get; } = ClientConfig.Load();
 
-    public static Client Create() => Current = Scene.Create(nameof(Client), keepAcrossScenes: true).Add(new Client());
+    public static Client Create()
+    {
+        var client = Current = Scene.Create(nameof(Client), keepAcrossScenes: true).Add(new Client());
+        Preferences.Written += client.OnPreferencesWritten;
+        return client;
+    }
 
     /// <summary>Destroys everything, the client included, and builds the menu scene anew.</summary>
     public static void RestartGame()
@@ -47,6 +53,7 @@ public sealed partial class Client : Component
 
     protected override void OnDestroy()
     {
+        Preferences.Written -= OnPreferencesWritten;
         StopSaving();
         foreach (var module in modList) module.Destroy();
         Config.Detach();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sudoku.Game;
 
 // The values that the layers can change at any time: read them at the moment of use.
@@ -48,6 +50,53 @@ public sealed partial class ClientConfig
 
     public int seek_limit { get; private set; } = 3;
 
+    /// <summary>
+    /// The numbers of the layers, by name: whether each is whole, and the least value that makes sense for it. Above,
+    /// a whole one ends at the 32-bit range and any other at a float's.
+    /// </summary>
+    private static readonly Dictionary<string, (bool Whole, double Least)> Numbers = new()
+    {
+        ["cd_Time"] = (false, 0),
+        ["cd_Time2"] = (false, 0),
+        ["finADInterval"] = (true, 0),
+        ["is_time"] = (true, 0),
+        ["is_sleep_time"] = (true, Never),
+        ["is_safe_level"] = (true, 0),
+        ["rate_show"] = (true, 0),
+        ["seek_limit"] = (true, 0),
+    };
+
+    /// <summary>
+    /// Why a layer's member cannot be used: a number beyond every range anywhere in it, or a number of the game's that is
+    /// of another kind, out of its type's range or below what makes sense. Null when it can be used.
+    /// </summary>
+    public static string? Flaw(string key, JToken value)
+    {
+        if (HoldsInfinity(value)) return "it holds a number out of every range";
+        if (!value.IsValid || !Numbers.TryGetValue(key, out var number)) return null;
+
+        double? read = value.IsNumber ? value.GetDouble()
+            : value.GetString() is { } text && double.TryParse(text, CultureInfo.CurrentCulture, out var parsed) ? parsed
+            : null;
+        if (read is not { } amount) return "it is not a number";
+        if (number.Whole && !double.IsInteger(amount)) return "it is not a whole number";
+        var most = number.Whole ? int.MaxValue : float.MaxValue;
+        return amount < number.Least || amount > most
+            ? string.Create(CultureInfo.InvariantCulture, $"it is out of its range, {number.Least} to {most}")
+            : null;
+
+        static bool HoldsInfinity(JToken node) => node switch
+        {
+            JDouble { value: var real } => !double.IsFinite(real),
+            JArray array => array.Any(HoldsInfinity),
+            JObject members => members.Members.Any(member => HoldsInfinity(member.Value)),
+            _ => false,
+        };
+    }
+
+    /// <summary>The member of the highest layer that has it, when it can be used; otherwise none, and the value stays.</summary>
+    private JToken Checked(string key) => this[key] is var value && Flaw(key, value) is null ? value : new JNone();
+
     private void Refresh()
     {
         TypeName = this["TypeName"].OptString(TypeName);
@@ -70,15 +119,15 @@ public sealed partial class ClientConfig
         FeedbackURL = RGameCenter.FeedBackURL;
         ShareURL = this["share_url"].OptString(ShareURL);
         AdHideTime = this["AdHideTime"].OptArray(null);
-        cd_Time = this["cd_Time"].OptFloat(cd_Time);
-        cd_Time2 = this["cd_Time2"].OptFloat(cd_Time2);
-        finADInterval = this["finADInterval"].OptInt(finADInterval);
+        cd_Time = Checked("cd_Time").OptFloat(cd_Time);
+        cd_Time2 = Checked("cd_Time2").OptFloat(cd_Time2);
+        finADInterval = Checked("finADInterval").OptInt(finADInterval);
         Quick = this["Quick"].OptBool(Quick);
         is_show_facebook = this["is_show_facebook"].OptBool(is_show_facebook);
-        is_time = this["is_time"].OptInt(is_time);
-        is_sleep_time = this["is_sleep_time"].OptInt(is_sleep_time);
-        is_safe_level = this["is_safe_level"].OptInt(is_safe_level);
-        rate_show = this["rate_show"].OptInt(rate_show);
-        seek_limit = this["seek_limit"].OptInt(seek_limit);
+        is_time = Checked("is_time").OptInt(is_time);
+        is_sleep_time = Checked("is_sleep_time").OptInt(is_sleep_time);
+        is_safe_level = Checked("is_safe_level").OptInt(is_safe_level);
+        rate_show = Checked("rate_show").OptInt(rate_show);
+        seek_limit = Checked("seek_limit").OptInt(seek_limit);
     }
 }

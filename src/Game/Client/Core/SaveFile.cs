@@ -12,7 +12,7 @@ public sealed class SaveFile
 {
     public const string Name = "SaveData";
     public const string PreviousName = Name + ".previous";
-    public const string DamagedMark = ".damaged-";
+    public const string DamagedMark = DataDoor.DamagedMark;
     public const string SuccessorSuffix = ".next";
 
     /// <summary>The largest save that is read: anything larger is taken for damage.</summary>
@@ -112,30 +112,15 @@ public sealed class SaveFile
     }
 
     /// <summary>Whether anything at all has the name: a file, a folder, a link that leads nowhere.</summary>
-    internal static bool IsThere(string path) => !DataFile.IsMissing(path);
+    internal static bool IsThere(string path) => Application.Door.Exists(path);
 
-    /// <summary>Why what has the name is no file that may be read; null when it is one.</summary>
-    /// <remarks>
-    /// A link is not followed, so that nothing outside the folder is read or moved for a save. An empty file is no save
-    /// either; where the system cannot tell a pipe or a device from a file without opening it, that is how one looks.
-    /// </remarks>
-    internal static string? Refusal(string path)
-    {
-        var entry = new FileInfo(path);
-        if (!IsThere(path)) return "is missing";
-        if (entry.LinkTarget is { } target) return $"is a link to {target}";
-        if (DataFile.Oddity(path) is { } odd) return $"is {odd}";
-        if (entry.Length == 0) return "is empty";
-        return entry.Length > LongestSave ? $"is larger than {LongestSave >> 20} MiB" : null;
-    }
-
-    /// <summary>The bytes of a file that may be read, read up to <see cref="LongestSave"/> at most.</summary>
-    /// <exception cref="IOException">It is no such file, or it cannot be read.</exception>
-    internal static byte[] ReadWhole(string path)
-    {
-        if (Refusal(path) is { } refusal) throw new IOException($"It {refusal}");
-        return DataFile.Read(path, LongestSave) is { Length: > 0 } bytes ? bytes : throw new IOException("It is empty");
-    }
+    /// <summary>
+    /// The bytes of the file, read up to <see cref="LongestSave"/> at most; null when nothing has the name, or when what
+    /// has it is no file (a link, a pipe, a folder), which the door has then moved aside and logged as damage.
+    /// </summary>
+    /// <exception cref="DataDoor.TooLargeException">It is larger than the bound.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    internal static byte[]? ReadWhole(string path) => Application.Door.Read(path, LongestSave);
 
     private static string DamageLine(string what) => $"The save is damaged: {what}";
 
@@ -143,13 +128,7 @@ public sealed class SaveFile
 
     private JObject Read(SaveReport report)
     {
-        ClearTheDraftsWay(report);
-        if (IsThere(PathOf(Name)))
-        {
-            if (Read(Name, report) is not { } state) return Read(PreviousName, report) ?? [];
-            ClearTheFallbacksWay(report);
-            return state;
-        }
+        if (IsThere(PathOf(Name))) return Read(Name, report) ?? Read(PreviousName, report) ?? [];
 
         // A save in a folder that is out of reach for the moment looks the same as none.
         _unkept.Add(Name);
@@ -161,46 +140,22 @@ public sealed class SaveFile
         return Read(PreviousName, report) ?? [];
     }
 
-    /// <summary>
-    /// Moves aside a folder that has the name of the save's draft or of the fallback's. Nothing reads a draft, so nothing
-    /// else would clear its way, and every save would fail until somebody removed the folder by hand.
-    /// </summary>
-    private void ClearTheDraftsWay(SaveReport report)
-    {
-        foreach (var file in (string[])[Name + AtomicFile.DraftSuffix, PreviousName + AtomicFile.DraftSuffix])
-            MoveAsideIfAFolder(file, report);
-    }
-
-    /// <summary>
-    /// Moves aside a folder that has the name of the fallback. The fallback is read only when the save cannot be, so
-    /// nothing else would see it, and every write of the fallback would fail, told to the log alone.
-    /// </summary>
-    private void ClearTheFallbacksWay(SaveReport report) => MoveAsideIfAFolder(PreviousName, report);
-
-    private void MoveAsideIfAFolder(string file, SaveReport report)
-    {
-        var entry = new DirectoryInfo(PathOf(file));
-        if (!entry.Exists || entry.LinkTarget is not null) return;
-        report.Error(DamageLine($"\"{file}\" is a folder"));
-        _quarantine.TryMoveAside(file, Clock.Now, report);
-    }
-
     private JObject? Read(string file, SaveReport report)
     {
         var path = PathOf(file);
         if (!IsThere(path)) return null;
-
-        // What cannot be read as it lies is moved out of the save's way at once; there is nothing of it to copy.
-        if (Refusal(path) is { } refusal)
-        {
-            report.Error(DamageLine($"\"{file}\" {refusal}"));
-            if (!_quarantine.TryMoveAside(file, Clock.Now, report)) _unkept.Add(file);
-            return null;
-        }
-
         try
         {
-            using var reader = new StreamReader(new MemoryStream(ReadWhole(path)), detectEncodingFromByteOrderMarks: true);
+            // Whatever had the name and was no file the door has moved aside; one that it could not move stays, never to
+            // be overwritten.
+            if (ReadWhole(path) is not { } bytes)
+            {
+                if (IsThere(path)) _unkept.Add(file);
+                return null;
+            }
+
+            if (bytes.Length == 0) return MoveAside(file, "it is empty", report);
+            using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
             var text = reader.ReadToEnd();
             var json = new JsonReader(text) { TakesHugeIntegersAsDouble = true };
 
@@ -213,6 +168,10 @@ public sealed class SaveFile
             // The writer escapes all else, so any other character is a damaged byte, perhaps in the middle of a text.
             if (text.AsSpan().IndexOfAnyExcept(Written) >= 0) ReportDamage("it holds a character that no save is written with", report);
             return state;
+        }
+        catch (DataDoor.TooLargeException failure)
+        {
+            return MoveAside(file, failure.Message, report);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -227,6 +186,14 @@ public sealed class SaveFile
             ReportDamage($"\"{file}\" cannot be read: {failure.Message}", report);
             return null;
         }
+    }
+
+    /// <summary>A file that is too large, or empty, is no save: it is moved out of the save's way at once, with nothing to copy.</summary>
+    private JObject? MoveAside(string file, string reason, SaveReport report)
+    {
+        report.Error(DamageLine($"\"{file}\" cannot be read: {reason}"));
+        if (!_quarantine.TryMoveAside(file, Clock.Now, report)) _unkept.Add(file);
+        return null;
     }
 
     private void ReportDamage(string what, SaveReport report)

@@ -9,8 +9,8 @@ internal sealed class SaveQuarantine(string folder, Disk disk)
     /// <returns>False when the file cannot be opened or there is no room for the copy.</returns>
     public bool TryCopyAside(string file, DateTime now, SaveReport report) => TryKeep(file, now, report, (path, aside) =>
     {
-        var bytes = SaveFile.ReadWhole(path);
-        if (CopiesOf(file).FirstOrDefault(copy => Holds(copy, bytes)) is { } earlier) return earlier.FullName;
+        var bytes = SaveFile.ReadWhole(path) ?? throw new IOException("it is gone");
+        if (CopiesOf(file).FirstOrDefault(copy => Holds(copy, bytes)) is { } earlier) return earlier;
         disk.Replace(aside, bytes);
         return aside;
     });
@@ -54,18 +54,28 @@ internal sealed class SaveQuarantine(string folder, Disk disk)
         }
     }
 
-    // Only a file that can be read can hold the same bytes; a pipe that was moved aside is never opened.
-    private IEnumerable<FileInfo> CopiesOf(string file) =>
-        new DirectoryInfo(folder).EnumerateFiles($"{file}{SaveFile.DamagedMark}*").Where(copy => SaveFile.Refusal(copy.FullName) is null);
+    // Only a file can hold the same bytes; a pipe that was moved aside is never opened.
+    private IEnumerable<string> CopiesOf(string file) =>
+        Application.Door.List(folder).Where(name => name.StartsWith(file + SaveFile.DamagedMark, StringComparison.Ordinal))
+            .Select(name => Path.Combine(folder, name)).Where(copy => Application.Door.Oddity(copy) is null);
 
-    private static bool Holds(FileInfo file, byte[] bytes) =>
-        file.Length == bytes.Length && SaveFile.ReadWhole(file.FullName).SequenceEqual(bytes);
+    private static bool Holds(string copy, byte[] bytes)
+    {
+        try
+        {
+            return Application.Door.LengthOf(copy) == bytes.Length && SaveFile.ReadWhole(copy) is { } held && held.AsSpan().SequenceEqual(bytes);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private static string UnusedPathBeside(string path, DateTime now)
     {
         var wanted = string.Create(CultureInfo.InvariantCulture, $"{path}{SaveFile.DamagedMark}{now:yyyyMMdd-HHmmss}");
         var unused = wanted;
-        for (var copy = 2; File.Exists(unused); copy++) unused = $"{wanted}-{copy}";
+        for (var copy = 2; Application.Door.Exists(unused); copy++) unused = $"{wanted}-{copy}";
         return unused;
     }
 }

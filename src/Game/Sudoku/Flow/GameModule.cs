@@ -32,9 +32,10 @@ public sealed partial class GameModule : BaseModule
     {
         try
         {
+            // What is no file is for the save's own reading to move aside and report.
             var path = System.IO.Path.Combine(Application.PersistentFolder, SaveFile.Name);
-            if (SaveFile.Refusal(path) is not null) return 0;
-            var save = JObject.OptParse(Encoding.UTF8.GetString(SaveFile.ReadWhole(path)));
+            if (!SaveFile.IsThere(path) || Application.Door.Oddity(path) is not null || SaveFile.ReadWhole(path) is not { } bytes) return 0;
+            var save = JObject.OptParse(Encoding.UTF8.GetString(bytes));
             return save["ModGame"].OptObject()["colorIndex"].GetWholeInt() ?? 0;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)

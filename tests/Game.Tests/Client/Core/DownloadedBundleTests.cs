@@ -30,6 +30,27 @@ public sealed class DownloadedBundleTests
         { "a bank whose grid is no Sudoku", Month, Zip("2026-3.bank", Repeat(31, cell: 0, digit: 2)) },
         { "a bank with a digit that is no digit", Month, Zip("2026-3.bank", Repeat(31, cell: 80, digit: 0)) },
         { "a bank with an unknown difficulty", Month, Zip("2026-3.bank", Repeat(31, cell: 81, digit: 9)) },
+        { "rows of the wrong kinds", "Data", Tables("DailyTaskBox", rows => Replace(rows, """[["a", "b", "c", "d"]]""")) },
+        { "an unknown item type", "Data", Tables("Item", rows => rows[0][1] = 7) },
+        { "nulls in a row", "Data", Tables("Achievement", rows => rows[4] = JArray.Parse("[null, null, null, null]")) },
+        { "a null cell", "Data", Tables("Achievement", rows => rows[4][3] = new JNull()) },
+        { "a short row", "Data", Tables("Item", rows => rows[1].AsArray().RemoveAt(8)) },
+        { "a long row", "Data", Tables("DailyTaskBox", rows => rows[1].AsArray().Add(1)) },
+        { "a row that is no row", "Data", Tables("Achievement", rows => rows[2] = 3) },
+        { "an empty item table", "Data", Tables("Item", rows => Replace(rows, "[]")) },
+        { "too few achievements", "Data", Tables("Achievement", rows => Replace(rows, new JArray(rows.Take(3).ToList()).ToString())) },
+        { "an item twice", "Data", Tables("Item", rows => rows.Add(rows[0].Copy())) },
+        { "an item type that no row has", "Data", Tables("Item", rows => rows[1][1] = 1) },
+        { "a fraction for a count", "Data", Tables("Item", rows => rows[0][2] = 2.5) },
+        { "an id beyond 32 bits", "Data", Tables("Item", rows => rows[1][0] = 4294967298L) },
+        { "a negative initial amount", "Data", Tables("Item", rows => rows[0][2] = -3) },
+        { "a box that gives what no item is", "Data", Tables("DailyTaskBox", rows => rows[0][2] = 3) },
+        { "a box reached at no win", "Data", Tables("DailyTaskBox", rows => rows[0][1] = 0) },
+        { "an unknown goal type", "Data", Tables("Achievement", rows => rows[0][2] = "CorrectThreeSudokus") },
+        { "an achievement in another group", "Data", Tables("Achievement", rows => rows[0][1] = 2) },
+        { "an achievement the screens have no place for", "Data", Tables("Achievement", rows => rows.Add(JArray.Parse("""[99, 1, "CorrectEasy", 5]"""))) },
+        { "a table missing", "Data", Tables(tables => tables.Remove("DailyTaskBox")) },
+        { "columns in another order", "Data", Tables(tables => Replace(tables["Item"]["Columns"].AsArray(), new JArray(tables["Item"]["Columns"].AsArray().Reverse().ToList()).ToString())) },
     };
 
     [Theory]
@@ -51,7 +72,7 @@ public sealed class DownloadedBundleTests
         else Assert.Equal(((TextAsset)packaged).Text, Assert.IsType<TextAsset>(served).Text);
         Assert.Contains(game.Errors, error => error.Contains(name, StringComparison.Ordinal));
         Assert.False(File.Exists(Path.Combine(update, name)), damage);
-        Assert.Single(Directory.GetFiles(update, name + DataFile.DamagedMark + "*"));
+        Assert.Single(Directory.GetFiles(update, name + DataDoor.DamagedMark + "*"));
         game.Logged.Clear();
 
         game.Restart();
@@ -69,6 +90,36 @@ public sealed class DownloadedBundleTests
 
         Assert.Equal(31, UResources.Load<LvSet>("Daily/2026-3")?.set.Count);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASoundTableBundleServes()
+    {
+        using var game = new TestGame(prepare: () =>
+        {
+            var update = Directory.CreateDirectory(Path.Combine(Application.PersistentFolder, "Update")).FullName;
+            File.WriteAllBytes(Path.Combine(update, "Data"), Tables("Item", rows => rows[0][2] = 5));
+        });
+
+        Assert.Equal(5, Client.Ins.Item[1]?.InitAmount);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A bundle of the packaged tables with the rows of one changed.</summary>
+    private static byte[] Tables(string table, Action<JArray> change) => Tables(tables => change(tables[table]["Values"].AsArray()));
+
+    private static byte[] Tables(Action<JObject> change)
+    {
+        var tables = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "resources", "Data.json")))!;
+        change(tables);
+        return Zip("Data.json", tables.ToString());
+    }
+
+    private static void Replace(JArray array, string with)
+    {
+        var items = JArray.Parse(with)!.ToList();
+        array.Clear();
+        items.ForEach(array.Add);
     }
 
     private static byte[] Zip(string entry, string text) => Zip(entry, System.Text.Encoding.UTF8.GetBytes(text));

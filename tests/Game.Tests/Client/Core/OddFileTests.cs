@@ -26,9 +26,10 @@ public sealed class OddFileTests
 
         Assert.Contains(game.Errors, error => error.Contains(Path.GetFileName(file), StringComparison.Ordinal));
 
-        // The player writes the settings, and they are left as they are; the game's own files are kept aside once.
-        var kept = Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + DataFile.DamagedMark + "*");
-        Assert.Equal(file == DeviceSettings.FileName ? 0 : 1, kept.Length);
+        // What is no file is moved aside once; a file too large is kept aside when it is the game's own, and the settings,
+        // which the player writes, are left as they are.
+        var kept = Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + DataDoor.DamagedMark + "*");
+        Assert.Equal(file == DeviceSettings.FileName && kind == "huge" ? 0 : 1, kept.Length);
         Assert.True(kept.Length == 1 || Path.Exists(path));
         game.Logged.Clear();
     }

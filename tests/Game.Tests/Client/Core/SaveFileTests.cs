@@ -101,7 +101,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedSaveIsNotOverwrittenUntilItCanBeKept()
+    public void ADamagedSaveIsKeptBesideAnythingThatHasTheNameOfItsCopy()
     {
         var obstacle = _game.SavePath + ".damaged-20260307-100000";
         _game.Restart(killed: true, () =>
@@ -110,21 +110,18 @@ public sealed class SaveFileTests : IDisposable
             Directory.CreateDirectory(obstacle);
         });
 
-        Client.Ins.Save();
-        Assert.Equal("precious", File.ReadAllText(_game.SavePath));
-
-        Directory.Delete(obstacle);
         SaveWith(101);
         Assert.Equal(101, _game.Saved.Get("ModGame.IQ").AsInt());
         Assert.Equal(["precious"], _game.DamagedFiles.Select(File.ReadAllText));
+        Assert.True(Directory.Exists(obstacle));
     }
 
     [Fact]
-    public void ASaveThatCannotBeOpenedStaysInPlaceWhileNothingCanBeWrittenInItsStead()
+    public void ASaveThatCannotBeOpenedIsKeptWholeWhenTheNextSaveTakesItsPlace()
     {
         SaveWith(101);
         SaveWith(102);
-        var obstacle = Directory.CreateDirectory(_game.SavePath + SaveFile.SuccessorSuffix);
+        var held = File.ReadAllText(_game.SavePath);
         using (File.Open(_game.SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
         {
             _game.Restart(killed: true);
@@ -132,10 +129,10 @@ public sealed class SaveFileTests : IDisposable
             Client.Ins.Save();
         }
 
-        _game.Restart(killed: true, obstacle.Delete);
+        _game.Restart(killed: true);
 
-        Assert.Equal(102, IQ);
-        Assert.Empty(_game.DamagedFiles);
+        Assert.Equal(101, IQ);
+        Assert.Equal([held], _game.DamagedFiles.Select(File.ReadAllText));
         Assert.NotEmpty(_game.TakeExceptions());
     }
 
@@ -150,31 +147,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["precious"], _game.DamagedFiles.Select(File.ReadAllText));
     }
 
-    // A folder in a file's place fails the step that writes that file.
+    // A folder in the place of the save, its fallback or a draft is moved aside at once by the write that meets it.
     [Theory]
-    [InlineData("SaveData.new", false)]
-    [InlineData("SaveData", false)]
-    [InlineData("SaveData.previous.new", true)]
-    [InlineData("SaveData.previous", true)]
-    public void AWriteThatFailsAtAnyStepLeavesTheOldOrTheNewStateWholeAndSaysWhich(string blocked, bool written)
+    [InlineData(SaveFile.Name)]
+    [InlineData(SaveFile.PreviousName)]
+    [InlineData(SaveFile.Name + ".new")]
+    [InlineData(SaveFile.PreviousName + ".new")]
+    public void AFolderInAFilesPlaceDuringPlayIsMovedAsideAndTheSaveIsWritten(string blocked)
     {
         SaveWith(101);
         var path = Path.Combine(_game.Folder, "data", blocked);
-        var parked = Path.Combine(_game.Folder, "parked");
-        if (File.Exists(path)) File.Move(path, parked);
-        Directory.CreateDirectory(path);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
 
         SaveWith(102);
-        Assert.NotEmpty(_game.TakeExceptions());
-        Assert.Equal(written ? 2 : 1, SavesLogged);
+        Assert.Empty(_game.TakeExceptions());
+        Assert.Equal(2, SavesLogged);
+        Assert.Contains(_game.Errors, error => error.Contains($"{blocked} is damaged: it was a folder", StringComparison.Ordinal));
+        Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(path)!, blocked + SaveFile.DamagedMark + "*"));
 
-        _game.Restart(killed: true, () =>
-        {
-            Directory.Delete(path);
-            if (File.Exists(parked)) File.Move(parked, path);
-        });
-        Assert.Equal(written ? 102 : 101, IQ);
-        Assert.Empty(_game.DamagedFiles);
+        SaveWith(103);
+        _game.Restart(killed: true);
+        Assert.Equal(103, IQ);
     }
 
     public enum Oddity { Folder, Pipe, LinkToZeros, LinkToASaveOutside, TooLarge }
@@ -229,14 +223,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("""{"ModGame":{"IQ":5}}""", File.ReadAllText(outside));
     }
 
-    // Beside a save that reads well, the fallback is never read, and a draft never is: a folder in the way of either would
-    // go unseen, and fail every save that writes there until it was removed by hand.
+    // Beside a save that reads well, the fallback is never read, and a draft never is: a folder in the way of either is
+    // moved aside by the first save that writes there.
     [Theory]
     [InlineData(SaveFile.PreviousName, false)]
     [InlineData(SaveFile.PreviousName + ".new", false)]
     [InlineData(SaveFile.Name + ".new", false)]
     [InlineData(SaveFile.Name + ".new", true)]
-    public void AFolderInTheWayOfTheFallbackOrADraftIsMovedAsideAtTheStart(string blocked, bool withoutASave)
+    public void AFolderInTheWayOfTheFallbackOrADraftIsMovedAsideByTheFirstSave(string blocked, bool withoutASave)
     {
         SaveWith(101);
         var path = Path.Combine(_game.Folder, "data", blocked);
@@ -246,10 +240,10 @@ public sealed class SaveFileTests : IDisposable
             Directory.CreateDirectory(Path.Combine(path, "inside"));
             if (withoutASave) File.Delete(_game.SavePath);
         });
-        Assert.Contains(_game.Errors, error => error.Contains("damaged") && error.Contains($"\"{blocked}\" is a folder"));
+        SaveWith(102);
+        Assert.Contains(_game.Errors, error => error.Contains($"{blocked} is damaged: it was a folder", StringComparison.Ordinal));
         Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(path)!, blocked + SaveFile.DamagedMark + "*"));
 
-        SaveWith(102);
         SaveWith(103);
         _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath, "?"));
         Assert.Equal(102, IQ);
@@ -263,7 +257,7 @@ public sealed class SaveFileTests : IDisposable
     {
         var outside = Path.Combine(_game.Folder, "outside");
         if (toAFile) File.WriteAllText(outside, "mine");
-        File.CreateSymbolicLink(_game.SavePath + AtomicFile.DraftSuffix, outside);
+        File.CreateSymbolicLink(_game.SavePath + DataDoor.DraftSuffix, outside);
 
         SaveWith(101);
 
@@ -276,7 +270,7 @@ public sealed class SaveFileTests : IDisposable
     {
         SaveWith(101);
 
-        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath + AtomicFile.DraftSuffix, """{"ModGame":{"IQ":10"""));
+        _game.Restart(killed: true, () => File.WriteAllText(_game.SavePath + DataDoor.DraftSuffix, """{"ModGame":{"IQ":10"""));
         Assert.Equal(101, IQ);
 
         SaveWith(102);

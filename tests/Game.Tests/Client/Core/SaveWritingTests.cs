@@ -109,6 +109,44 @@ public sealed class SaveWritingTests
         static string Text(string key) => LocalizedUtil.T(key).Replace("\r\n", " ");
     }
 
+    // The game holds the folder that it claimed: moved, it is still where the game saves, and a copy started on the old path
+    // has a folder of its own; deleted, nothing can be saved, and a failing write of the preferences is told as a save's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderMovedOrDeletedUnderTheGameIsNoticedAndNeverShared(bool deleted)
+    {
+        using var game = new TestGame();
+        var moved = game.Folder + "-moved";
+        Directory.Move(game.Folder, moved);
+        if (deleted) Directory.Delete(moved, recursive: true);
+
+        // The preferences are written first, and alone tell the player.
+        Preferences.SetString("after the move", "kept");
+        game.Host.Step();
+        var told = CommonTip.Ins is { Active: true } toast ? toast.Content.Value : null;
+        IQ = 101;
+        Client.Ins.Save();
+
+        Assert.False(Directory.Exists(game.Folder));
+        Assert.Equal(deleted ? LocalizedUtil.T("SAVE_FAILING") : null, told);
+        Assert.Single(game.Errors, error => error.StartsWith("The data folder is no longer at", StringComparison.Ordinal));
+        if (deleted)
+        {
+            Application.Stop(sendQuitNotice: false);
+            Assert.NotEmpty(game.TakeExceptions());
+            Directory.CreateDirectory(game.Folder);
+            return;
+        }
+
+        Assert.Equal(101, JObject.OptParse(File.ReadAllText(Path.Combine(moved, "data", SaveFile.Name)))?.Get("ModGame.IQ").AsInt());
+        Assert.Contains("after the move", File.ReadAllText(Path.Combine(moved, "preferences.json")));
+        using (var second = new DataFolderClaim(game.Folder))
+            Assert.False(File.Exists(Path.Combine(second.FullName, "data", SaveFile.Name)));
+        Directory.Delete(game.Folder, recursive: true);
+        Directory.Move(moved, game.Folder);
+    }
+
     public enum Change { None, Time, Mistakes, ACell, ANote, AnUndoStep, AStepsCell, AClearedNote, AQuickNotesCell, ADailyGameDropped, ADigitOnTheBoard }
 
     // Most of the records are copied once and their text made once: a change that went unseen would leave an old text.
@@ -164,5 +202,59 @@ public sealed class SaveWritingTests
                 if (module.ToJsonKey() is { Length: > 0 } key && module.ToJsonValue() is { } state) save[key] = state;
             Assert.Equal(save.ToString(), File.ReadAllText(Path.Combine(Application.PersistentFolder, SaveFile.Name)));
         }
+    }
+
+    [Fact]
+    public void ADamagedSaveIsNotOverwrittenUntilItCanBeKept()
+    {
+        var disk = new WatchedDisk();
+        using var game = new TestGame(adjust: host => host with { Disk = disk });
+        game.Restart(killed: true, () => File.WriteAllText(game.SavePath, "precious"));
+
+        disk.IsFull = true;
+        Client.Ins.Save();
+        Assert.Equal("precious", File.ReadAllText(game.SavePath));
+        game.TakeExceptions();
+
+        disk.IsFull = false;
+        SaveWith(101);
+        Assert.Equal(101, game.Saved.Get("ModGame.IQ").AsInt());
+        Assert.Equal(["precious"], game.DamagedFiles.Select(File.ReadAllText));
+    }
+
+    // A full disk fails the step that writes a file: the state on the disk is the old one or the new one, whole.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AWriteThatFailsAtAnyStepLeavesTheOldOrTheNewStateWholeAndSaysWhich(int writesBeforeTheDiskIsFull, bool written)
+    {
+        var disk = new FillingDisk();
+        using var game = new TestGame(adjust: host => host with { Disk = disk });
+        SaveWith(101);
+
+        disk.Left = writesBeforeTheDiskIsFull;
+        SaveWith(102);
+        Assert.NotEmpty(game.TakeExceptions());
+        Assert.Equal(written ? 2 : 1, game.Logged.Count(entry => entry.Text == "[Save Data]"));
+
+        disk.Left = int.MaxValue;
+        game.Restart(killed: true);
+        Assert.Equal(written ? 102 : 101, IQ);
+        Assert.Empty(game.DamagedFiles);
+    }
+
+    /// <summary>A disk that has room for so many more files.</summary>
+    private sealed class FillingDisk : Disk
+    {
+        public int Left { get; set; } = int.MaxValue;
+
+        public override FileStream CreateNew(string path) =>
+            Left-- > 0 ? base.CreateNew(path) : throw new IOException("No space left on device");
+    }
+
+    private static void SaveWith(int iq)
+    {
+        IQ = iq;
+        Client.Ins.Save();
     }
 }

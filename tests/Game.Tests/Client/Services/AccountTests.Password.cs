@@ -96,17 +96,43 @@ public sealed partial class AccountTests
         game.Host.WaitFor(() => !PlayerPrefsAES.hasKey(TRPassLogin.TRPASS_PASSWORD));
         game.Host.Step();
 
-        var kept = Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataFile.DamagedMark + "*"));
+        var kept = Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataDoor.DamagedMark + "*"));
         Assert.Equal(Password, _secrets.Passwords[User]);
         Assert.Contains(User, PreferenceTexts(kept));
         Assert.DoesNotContain(PreferenceTexts(kept).Concat(PreferenceTexts(preferences)), text => text.Contains(Password));
     }
 
-    private static void SignIn(TestGame game)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PreferencesDamagedWholeAreKeptWithoutThePasswordOfAnOlderVersion(bool cutInThePassword)
+    {
+        using var server = AccountServer(hasCard: true);
+        using var game = server.Start("AccountHost", _secrets);
+        PlayerPrefsAES.SetString(TRPassLogin.TRPASS_USERNAME, User);
+        PlayerPrefsAES.SetString(TRPassLogin.TRPASS_PASSWORD, Password);
+        var (preferences, cipher) = (Path.Combine(game.Folder, "preferences.json"), AESUtil.DefaultEncrypt(Password));
+
+        game.Relaunch(meanwhile: () =>
+        {
+            var text = File.ReadAllText(preferences);
+            File.WriteAllText(preferences, cutInThePassword ? text[..(text.IndexOf(cipher, StringComparison.Ordinal) + 20)] : text.Replace("}", ""));
+        });
+        Launcher.Launch(credentials: _secrets);
+        game.Host.WaitFor(() => Client.IsInited);
+        game.Host.Step();
+
+        var kept = File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "preferences.json" + DataDoor.DamagedMark + "*")));
+        Assert.DoesNotContain(cipher[..12], kept, StringComparison.Ordinal);
+        Assert.Contains(AESUtil.DefaultEncrypt(User), kept, StringComparison.Ordinal);
+        Assert.DoesNotContain(PreferenceTexts(preferences), text => text.Contains(Password));
+    }
+
+    private static void SignIn(TestGame game, string name = User, string password = Password)
     {
         game.Host.Tap("togLoginCheck");
-        Fill(game, "inpLoginUserName", User);
-        Fill(game, "inpLoginPassword", Password);
+        Fill(game, "inpLoginUserName", name);
+        Fill(game, "inpLoginPassword", password);
         game.Host.Tap("btnLogin");
         game.WaitOut();
     }

@@ -244,6 +244,73 @@ public sealed partial class AccountTests
         AssertNoSecretWasLogged(game);
     }
 
+    [Fact]
+    public void AnotherAccountKeepsItsOwnPasswordAndTakesThePreviousOnesOutOfTheStore()
+    {
+        using var server = new LoopbackServer(request => Reply.Ok(new JObject
+        {
+            ["code"] = 0,
+            ["data"] = new JObject { ["username"] = request.Form("username"), ["open_id"] = "o1", ["token"] = Token, ["id_card"] = true },
+        }.ToString()));
+        using var game = OpenLogin(server);
+        SignIn(game);
+        game.Host.WaitFor(() => _secrets.Passwords.ContainsKey(User));
+
+        Client.Ins.Login.Login(isAuto: false, _logins.Add);
+        game.Host.Wait(0.2);
+        game.Open<TRPassUI>().inpLoginUserName.Value = "";
+        Fill(game, "inpLoginUserName", "bob_1234");
+        Fill(game, "inpLoginPassword", "b0b+pw");
+        game.Host.Tap("btnLogin");
+        game.WaitOut();
+        game.Host.WaitFor(() => !_secrets.Passwords.ContainsKey(User));
+
+        Assert.Equal(("bob_1234", "b0b+pw"), (TRPassLogin.Username, TRPassLogin.Password));
+        Assert.Equal(new Dictionary<string, string> { ["bob_1234"] = "b0b+pw" }, _secrets.Passwords);
+    }
+
+    [Theory]
+    [InlineData("12345")]
+    [InlineData("\"ada\\u0000root\"")]
+    [InlineData("\"ada\\nroot\"")]
+    [InlineData("\"\\u001b[2J\"")]
+    [InlineData("\"\\ud800x\"")]
+    [InlineData("\"   \"")]
+    [InlineData("null")]
+    [InlineData("[\"ada\"]")]
+    public void AReplysNameThatCannotBeOneLeavesTheTypedName(string name)
+    {
+        using var server = new LoopbackServer(_ => Reply.Ok(
+            $$$"""{"code": 0, "data": {"username": {{{name}}}, "password": "{{{Password}}}", "token": "{{{Token}}}", "id_card": true}}"""));
+        using var game = OpenLogin(server);
+        SignIn(game);
+        game.Host.WaitFor(() => _secrets.Passwords.ContainsKey(User));
+
+        StartAgain(game, _secrets);
+
+        Assert.Equal((User, Password), (TRPassLogin.Username, TRPassLogin.Password));
+        Assert.Equal([User], _secrets.Passwords.Keys);
+        Assert.Equal([User, User], server.Requests.Select(request => request.Form("username")));
+        Assert.NotNull(Client.Ins.Login.LoginData);
+    }
+
+    [Fact]
+    public void ChangingTheNameEmptiesThePassword()
+    {
+        using var server = AccountServer(hasCard: true);
+        using var game = OpenLogin(server);
+        var form = game.Open<TRPassUI>();
+        Fill(game, "inpLoginUserName", User);
+        Fill(game, "inpLoginPassword", Password);
+
+        Fill(game, "inpLoginUserName", "x");
+
+        Assert.Equal((User + "x", ""), (form.inpLoginUserName.Value, form.inpLoginPassword.Value));
+        game.Host.Tap("togLoginCheck");
+        game.Host.Tap("btnLogin");
+        Assert.Equal((LocalizedUtil.T("UI_TRPASSUI_DOLOGIN_1"), 0), (Toast, server.Requests.Count));
+    }
+
     private static void AssertNoSecretWasLogged(TestGame game)
     {
         var log = string.Join('\n', game.Logged.Select(entry => entry.Text));

@@ -26,6 +26,12 @@ public sealed class KeptSecrets : ICredentialStore
         Passwords[user] = password;
     }
 
+    public async Task DeleteAsync(string user, CancellationToken cancel)
+    {
+        await Answer(cancel);
+        Passwords.TryRemove(user, out _);
+    }
+
     private async Task Answer(CancellationToken cancel)
     {
         Interlocked.Increment(ref _calls);

@@ -89,26 +89,50 @@ public sealed class PartnerTests
         Assert.Matches(@"^https://partner\.example/feedback\?appId=sudoku-desktop&udid=[\w-]+&uid=a%20b%26c$", FeedBackURL);
     }
 
+    // Each batch is one upload, deleted once the platform has it: nothing is written back after an upload.
     [Fact]
-    public void ALargeBatchGoesInFiftiesOldestFirst()
+    public void TheEventsOfAnOlderInstallationGoInFiftiesOldestFirst()
     {
         using var server = new LoopbackServer(_ => Reply.Ok(Accepted));
-        using var game = StartUpload(server, prepare: () => WriteBatch(Start - Day, 120));
+        var older = JArray.From(Enumerable.Range(0, 120), n => new JObject { ["n"] = n }).ToString();
+        using var game = StartUpload(server, prepare: () => Preferences.SetString(PREF_SE_LOG, older));
         OnConfigInited += _ => _answers++;
 
         game.Host.WaitFor(() => _answers == 1);
-        for (var upload = 2; upload <= 4; upload++)
+        for (var upload = 2; upload <= 3; upload++)
         {
             game.Host.Wait(7.5);
             game.Host.WaitFor(() => _answers >= upload);
         }
 
         var uploads = server.Requests.Select(Parameters).ToList();
-        Assert.Equal([50, 50, 20, 2], uploads.Select(upload => upload["logs"].Count));
-        var events = uploads[..3].SelectMany(upload => upload["logs"].AsArray());
+        Assert.Equal([50, 50, 22], uploads.Select(upload => upload["logs"].Count));
+        var events = uploads.SelectMany(upload => upload["logs"].AsArray()).Take(120);
         Assert.Equal(Enumerable.Range(0, 120), events.Select(entry => entry["n"].AsInt()));
         var times = uploads.ConvertAll(upload => upload["time"].AsLong());
         Assert.All(times.Zip(times[1..]), pair => Assert.True(pair.Second - pair.First > LOG_SEND_INTERVAL));
+    }
+
+    // Without a platform nothing is ever uploaded: the bounds alone keep the waiting events from filling the disk.
+    [Fact]
+    public void TheWaitingBatchesAreBoundedInCountAndBytesTheOldestGoingFirst()
+    {
+        var huge = $"{PATH_RGAME_EVENT}/{Start - 3 * Day}";
+        using var game = new TestGame(prepare: () =>
+        {
+            CacheFile.Save(huge, new byte[MaxWaitingBytes + 1]);
+            for (var batch = 0; batch < MaxBatches + 10; batch++) WriteBatch(Start - 2 * Day + batch, 1);
+            WriteBatch(Start - Day, 120);
+        });
+        game.Host.Wait(10);
+
+        Assert.False(CacheFile.IsFileExist(huge));
+        Assert.Equal(MaxBatches + 1, BatchFiles.Length);
+        Assert.Equal($"{Start - 2 * Day + 11}", Path.GetFileName(BatchFiles[0]));
+        var dropped = Assert.Single(game.Errors, error => error.Contains("of the oldest event batches", StringComparison.Ordinal));
+        Assert.StartsWith("[RGameCenter] 12 of the oldest", dropped);
+        Assert.Contains(game.Errors, error => error.Contains("holds 120 events, and only its newest 50 are kept", StringComparison.Ordinal));
+        game.Logged.Clear();
     }
 
     [Theory]

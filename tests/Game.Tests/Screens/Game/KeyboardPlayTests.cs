@@ -24,6 +24,36 @@ public sealed class KeyboardPlayTests
         }
     }
 
+    [Fact]
+    public void ABurstOfKeysIsTakenInTheFrameThatSeesItAsOneByOne()
+    {
+        Key[] keys = [Key.Right, Key.Down, Key.Left, Key.Up, Key.Digit1, Key.Digit5, Key.Digit9, Key.N, Key.Undo, Key.Delete, Key.Tab, Key.ShiftTab];
+        var dice = new Random(7);
+        var burst = Enumerable.Range(0, 2000).Select(_ => keys[dice.Next(keys.Length)]).ToArray();
+
+        Assert.Equal(Play(game => Array.ForEach(burst, game.Host.Press)), Play(game =>
+        {
+            foreach (var key in burst)
+            {
+                InputQueue.KeyPressed(key);
+                InputQueue.KeyReleased(key);
+            }
+
+            var time = Frame.Time;
+            game.Host.Step();
+            Assert.Equal(Frame.Nominal, Frame.Time - time, 1e-6);
+        }));
+
+        static string Play(Action<TestGame> press)
+        {
+            using var game = TestGame.Playing(Puzzles.OpenTop, LevelType.Hard);
+            press(game);
+            var input = game.Board.Input;
+            return $"{string.Join(' ', game.Cells)} {game.Board.CurSelectBlock?.Id} {input.InputModel} {game.Module.PlayerMistake} "
+                + $"{input.GetInputStackItemCount()} {game.TopScreen}";
+        }
+    }
+
     [Theory]
     [InlineData(0, "Left Up", 0)]
     [InlineData(80, "Right Down", 80)]

@@ -27,7 +27,6 @@ public sealed class DamagedStateTests
     [InlineData("ModPlayer.IsAutoTips", "0", null, "true")]
     [InlineData("ModBag.2.Amount", "-4", null, "3")]
     [InlineData("ModBag.two", """{"Amount":1}""", null, null)]
-    [InlineData("ModBag.9", """{"Amount":1}""", null, null)]
     [InlineData("ModAchievement.AchievementProgress.UseHint_10", "\"x\"", null, null)]
     [InlineData("ModAchievement.AchievementProgress.UseHint_10", "1E+300", null, null)]
     [InlineData("ModBag.2.Amount", "4294967296", null, "3")]

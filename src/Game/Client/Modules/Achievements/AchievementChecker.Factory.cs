@@ -8,7 +8,21 @@ public abstract partial class AchievementChecker
     /// <summary>The checker of a goal type. An unknown type is logged, and gets one that never completes.</summary>
     public static AchievementChecker CreateChecker(string checkerName, int goal)
     {
-        AchievementChecker checker = (checkerName + Suffix) switch
+        if (Make(checkerName) is not { } checker)
+        {
+            Log.Error($"AchievementChecker {checkerName} not found!");
+            checker = new NullTaskChecker();
+        }
+
+        checker.Goal = goal;
+        return checker;
+    }
+
+    /// <summary>Whether a goal type has a checker of its own.</summary>
+    public static bool IsKnown(string goalType) => Make(goalType) is not null;
+
+    private static AchievementChecker? Make(string goalType) =>
+        (goalType + Suffix) switch
         {
             nameof(CorrectOneNumberChecker) => new CorrectOneNumberChecker(),
             nameof(CorrectOneLineChecker) => new CorrectOneLineChecker(),
@@ -24,10 +38,6 @@ public abstract partial class AchievementChecker
             nameof(TotalDailyDaysChecker) => new TotalDailyDaysChecker(),
             nameof(UsePencilChecker) => new UsePencilChecker(),
             nameof(UseHintChecker) => new UseHintChecker(),
-            _ => new NullTaskChecker(),
+            _ => null,
         };
-        if (checker is NullTaskChecker) Log.Error($"AchievementChecker {checkerName} not found!");
-        checker.Goal = goal;
-        return checker;
-    }
 }

@@ -15,6 +15,9 @@ public sealed partial class AchievementModule : BaseModule
     /// <summary>Every counter ever set, also those that no achievement uses any longer.</summary>
     public OrderedDictionary<string, long> AchievementProgress { get; } = [];
 
+    /// <summary>The saved states of achievements that the table lacks, written back as they were read.</summary>
+    private readonly OrderedDictionary<string, JToken> keptStates = [];
+
     /// <summary>The achievements finished since a win last looked at this list and emptied it.</summary>
     public List<int> AchievementRecentFinishedIDList { get; } = [];
 
@@ -44,6 +47,7 @@ public sealed partial class AchievementModule : BaseModule
     {
         JObject finished = [], counters = [];
         foreach (var info in AchievementInfos.Values.Where(info => info.IsFinished)) finished[info.Data.ID] = info.ToJson();
+        foreach (var (name, state) in keptStates) finished[name] = state.Copy();
         foreach (var (key, count) in AchievementProgress) counters[key] = count;
         return new() { [FinishedKey] = finished, [CountersKey] = counters };
     }
@@ -63,7 +67,13 @@ public sealed partial class AchievementModule : BaseModule
 
         foreach (var (name, state) in SaveDamage.ObjectIn(saved, FinishedKey).Members)
         {
-            if (!int.TryParse(name, CultureInfo.InvariantCulture, out var id) || GetAchievementInfo(id) is not { } info) continue;
+            if (!int.TryParse(name, CultureInfo.InvariantCulture, out var id) || GetAchievementInfo(id) is not { } info)
+            {
+                Log.Warning($"The saved achievement {name} is not in the table; its state is kept as it is");
+                keptStates[name] = state;
+                continue;
+            }
+
             SaveDamage.Contain($"{FinishedKey}.{name}", () => info.InitInfo(state.OptObject()));
             SaveDamage.ReportSkipped(state, info);
         }

@@ -8,12 +8,15 @@ public sealed class BagModule : BaseModule, IEnumerable<BagItemInfo>
 {
     private readonly OrderedDictionary<int, BagItemInfo> itemList = [];
 
+    /// <summary>The saved entries of items that the table lacks, written back as they were read: no table takes them away.</summary>
+    private readonly OrderedDictionary<string, JToken> kept = [];
+
     public BagItemInfo? this[int itemID] => itemList.GetValueOrDefault(itemID);
 
     public void Init(JsonLiteDB db, JObject json, Action? cb)
     {
         foreach (var (id, entry) in json[ToJsonKey()].OptObject().Members)
-            SaveDamage.Contain($"ModBag.{id}", () => Load(int.Parse(id, CultureInfo.InvariantCulture), entry["Amount"].AsWholeInt()));
+            SaveDamage.Contain($"ModBag.{id}", () => Load(id, entry));
         foreach (var item in Client.Ins.Item) AcquireItemInfo(item.ID);
         cb?.Invoke();
     }
@@ -28,6 +31,8 @@ public sealed class BagModule : BaseModule, IEnumerable<BagItemInfo>
         {
             if (entry is { Amount: > 0 } or { Data.InitAmount: > 0 }) json[id] = entry.ToJson();
         }
+
+        foreach (var (id, entry) in kept) json[id] = entry.Copy();
 
         return json;
     }
@@ -61,12 +66,19 @@ public sealed class BagModule : BaseModule, IEnumerable<BagItemInfo>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private void Load(int itemID, int amount)
+    private void Load(string id, JToken saved)
     {
-        if (amount < 0) throw new JsonException("The amount is negative");
+        var itemID = int.Parse(id, CultureInfo.InvariantCulture);
+        if (Client.Ins.Item[itemID] is null)
+        {
+            Log.Warning($"Can not find item with ID: {itemID}; its entry is kept as it is");
+            kept[id] = saved;
+            return;
+        }
 
+        var amount = saved["Amount"].AsWholeInt();
+        if (amount < 0) throw new JsonException("The amount is negative");
         if (this[itemID] is { } entry) entry.SetAmount(amount);
-        else if (Client.Ins.Item[itemID] is not null) itemList[itemID] = new BagItemInfo(itemID, amount);
-        else Client.ReportDamage($"Can not find item with ID: {itemID}");
+        else itemList[itemID] = new BagItemInfo(itemID, amount);
     }
 }

@@ -36,12 +36,29 @@ public static class AccountPassword
     /// <summary>The password of <paramref name="user"/> as far as this run knows it: empty until it is read or given.</summary>
     public static string Of(string user) => _known is { } known && known.User == user ? known.Password : "";
 
+    /// <summary>
+    /// Whether a name can be an account's: not blank, and without control characters or halves of a character, which
+    /// no store of secrets takes.
+    /// </summary>
+    public static bool IsValidName(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return false;
+        for (var i = 0; i < name.Length; i++)
+        {
+            if (char.IsControl(name[i])) return false;
+            if (char.IsHighSurrogate(name[i]) && i + 1 < name.Length && char.IsLowSurrogate(name[i + 1])) i++;
+            else if (char.IsSurrogate(name[i])) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Calls back on the main thread with the password of <paramref name="user"/>, empty when there is none.</summary>
     public static void Read(string user, Action<string> done)
     {
-        if (_known is { } known && known.User == user)
+        if (_known is { } known && known.User == user || !IsValidName(user))
         {
-            done(known.Password);
+            done(Of(user));
             return;
         }
 
@@ -61,7 +78,7 @@ public static class AccountPassword
     {
         var unchanged = _known == (user, password);
         _known = (user, password);
-        if (unchanged)
+        if (unchanged || !IsValidName(user))
         {
             settled?.Invoke();
             return;
@@ -77,13 +94,34 @@ public static class AccountPassword
             () => settled?.Invoke());
     }
 
+    /// <summary>Takes the account's password out of the store, and out of this run, for another account has signed in.</summary>
+    public static void Forget(string user)
+    {
+        if (_known?.User == user) _known = null;
+        if (!IsValidName(user)) return;
+        Run(
+            async (store, cancel) =>
+            {
+                await store.DeleteAsync(user, cancel);
+                return true;
+            },
+            _ => { },
+            () => { });
+    }
+
     /// <summary>
     /// Moves a password that the preferences hold into the store. The preferences, and the copies kept of them when they
     /// were damaged, lose it once the store has it, and also when there is no store: then it serves this run only.
     /// </summary>
     public static void MoveOutOfPreferences(string user, string key)
     {
-        if (!PlayerPrefsAES.hasKey(key)) return;
+        // Preferences damaged as a whole start empty, and their copy may hold the password still.
+        if (!PlayerPrefsAES.hasKey(key))
+        {
+            PlayerPrefsAES.EraseKey(key);
+            return;
+        }
+
         var password = PlayerPrefsAES.GetString(key, "");
         if (user.Length == 0 || password.Length == 0)
         {

@@ -11,4 +11,7 @@ public interface ICredentialStore
 
     /// <summary>Stores the account's password in place of any stored before.</summary>
     Task WriteAsync(string user, string password, CancellationToken cancel);
+
+    /// <summary>Takes out whatever is stored for the account; nothing happens when there is nothing.</summary>
+    Task DeleteAsync(string user, CancellationToken cancel);
 }

@@ -39,13 +39,13 @@ public static partial class TRPassLogin
     public static void Login(string username, string password, Action<JObject?> cb)
     {
         Trace($"Login: {Caller} Username={username}");
-        Post("login_with_username", Credentials(username, password), LoginReader(cb));
+        Post("login_with_username", Credentials(username, password), LoginReader(cb, (username, password)));
     }
 
     public static void Register(string username, string password, Action<JObject?> cb)
     {
         Trace($"Register: {Caller} Username={username}");
-        PostWaiting("register_with_username", Credentials(username, password), LoginReader(cb));
+        PostWaiting("register_with_username", Credentials(username, password), LoginReader(cb, (username, password)));
     }
 
     /// <summary>Binds an identity card to the account that is signed in.</summary>
@@ -57,7 +57,8 @@ public static partial class TRPassLogin
     }
 
     /// <summary>Takes the account from the reply to a login, and gives the login record.</summary>
-    public static JObject? RequestCallback(string? error, string reply)
+    /// <param name="sent">The name and password that the login sent, if it sent any.</param>
+    public static JObject? RequestCallback(string? error, string reply, (string User, string Password)? sent = null)
     {
         if (error is not null)
         {
@@ -69,12 +70,32 @@ public static partial class TRPassLogin
         var json = JObject.OptParse(reply);
         if (!Succeeded(json, "OnLogin", LocalizedUtil.T("GAMECLIENT_TRPASSLOGIN_REQUESTCALLBACK"))) return null;
         var data = json["data"].OptObject();
-        (Username, Password) = (data["username"].OptString(Username), data["password"].OptString(Password));
+        TakeAccount(data, sent);
         (OpenID, Token, isBindCard) = (data["open_id"].OptString(), data["token"].OptString(), data["id_card"].OptBool());
         return new JObject { ["type"] = TRPASS_NAME, ["appid"] = AppID, ["openid"] = OpenID, ["token"] = Token };
     }
 
-    private static OnReply LoginReader(Action<JObject?> cb) => (error, reply) => cb(RequestCallback(error, reply));
+    /// <summary>
+    /// The reply names the account only with a name that can be one; else the name that was typed holds, or else the
+    /// stored one. Without a password of its own, the reply leaves the account the password that has just signed it in,
+    /// or else the one known for that account. Another account than the stored one takes the stored one's password away.
+    /// </summary>
+    private static void TakeAccount(JObject data, (string User, string Password)? sent)
+    {
+        var previous = Username;
+        var replied = data["username"] is { IsString: true } name && AccountPassword.IsValidName(name.GetString()) ? name.GetString() : null;
+        if (replied is null && data["username"].IsValid)
+            Log.Warning("The account service named the account with what cannot be a name; the name that was given holds.");
+        var user = replied ?? (sent is { User: var typed } && AccountPassword.IsValidName(typed) ? typed : previous);
+        var password = data["password"].GetString() is { Length: > 0 } given ? given : sent?.Password ?? AccountPassword.Of(user);
+
+        if (previous.Length > 0 && previous != user) AccountPassword.Forget(previous);
+        Username = user;
+        if (password.Length > 0) AccountPassword.Keep(user, password);
+    }
+
+    private static OnReply LoginReader(Action<JObject?> cb, (string User, string Password)? sent = null) =>
+        (error, reply) => cb(RequestCallback(error, reply, sent));
 
     private static bool ReadBinding(string? error, string reply)
     {

@@ -25,12 +25,12 @@ public sealed partial class RGameCenter
         Migrate(PREF_CONFIG, config => CacheFile.Save(PATH_CONFIG, config));
         Migrate(PREF_SE_NOW, MigrateSession);
         if (!Preferences.Has(PREF_SE_NOW)) Preferences.Delete(PREF_SE_ALIVE);
-        Migrate(PREF_SE_LOG, events => CacheFile.Save(NewBatchFile(), events));
+        Migrate(PREF_SE_LOG, MigrateEvents);
 
         hbInterval = ReadObject(PATH_PARAM)[nameof(hbInterval)].OptInt();
         Config = ReadObject(PATH_CONFIG);
         ResumeBatch();
-        pendingList = ReadArray(PATH_RGAME_EVENT_PENDING);
+        pendingList = ReadBatch(PATH_RGAME_EVENT_PENDING);
         MergePendingLog();
     }
 
@@ -52,11 +52,21 @@ public sealed partial class RGameCenter
         return true;
     }
 
+    /// <summary>The events of an older installation, in batches of the size that one upload carries.</summary>
+    private static bool MigrateEvents(string events)
+    {
+        var all = JArray.OptParse(events);
+        for (var first = 0; first < all.Count; first += LOG_BATCH_LIMIT)
+            if (!Write(NewBatchFile(), new JArray(all.Skip(first).Take(LOG_BATCH_LIMIT)))) return false;
+        return true;
+    }
+
     private static bool WriteParam(int interval) => Write(PATH_PARAM, new JObject { [nameof(hbInterval)] = interval });
 
     private static JObject ReadObject(string file) => CacheFile.Read(file, out var text) ? JObject.OptParse(text) : [];
 
-    private static JArray ReadArray(string file) => CacheFile.Read(file, out var text) ? JArray.OptParse(text) : [];
+    private static JArray ReadArray(string file, int limit = CacheFile.MaxBytes) =>
+        CacheFile.Read(file, out var text, limit) ? JArray.OptParse(text) : [];
 
     /// <summary>Makes the file's folder, if need be.</summary>
     private static bool Write(string file, JToken content) => CacheFile.Save(file, content.ToString());

@@ -12,8 +12,15 @@ public sealed partial class RGameCenter
     private static bool SendLogs()
     {
         if (isSendingLog || Batches() is not [var (_, file), ..]) return false;
-        var events = ReadArray(file);
-        var (sent, rest) = (new JArray(events.Take(LOG_BATCH_LIMIT)), new JArray(events.Skip(LOG_BATCH_LIMIT)));
+
+        // A batch holds no more than one upload carries, so an answered upload deletes it whole and nothing is written back.
+        var sent = ReadBatch(file);
+        if (sent.Count == 0)
+        {
+            if (file != curLogFile) CacheFile.DeleteFile(file);
+            return false;
+        }
+
         var upload = new JObject { ["logs"] = sent, ["time"] = Now };
         if (sent.OfType<JObject>().Any(entry => entry["type"].GetString() == OpenEvent) && !TryAddIdentity(upload))
         {
@@ -22,7 +29,7 @@ public sealed partial class RGameCenter
         }
 
         isSendingLog = true;
-        Send("Report.Upload", upload, answer => OnUploadAnswered(answer, file, rest));
+        Send("Report.Upload", upload, answer => OnUploadAnswered(answer, file));
         return true;
     }
 
@@ -37,12 +44,13 @@ public sealed partial class RGameCenter
         return true;
     }
 
-    private static void OnUploadAnswered(Answer answer, string file, JArray rest)
+    private static void OnUploadAnswered(Answer answer, string file)
     {
         if (answer.IsFromPlatform)
         {
             if (answer.Error is { } error) Log.Error("[RGameCenter] Report error: " + error);
-            KeepOnly(rest, file);
+            CacheFile.DeleteFile(file);
+            if (file == curLogFile) StartBatch();
         }
         else
         {
@@ -52,20 +60,6 @@ public sealed partial class RGameCenter
         MergePendingLog();
         isSendingLog = false;
         if (answer.Result is JObject result) TakeInstructions(result);
-    }
-
-    private static void KeepOnly(JArray rest, string file)
-    {
-        if (rest.Count > 0)
-        {
-            Write(file, rest);
-            if (file == curLogFile) logList = rest;
-        }
-        else
-        {
-            CacheFile.DeleteFile(file);
-            if (file == curLogFile) StartBatch();
-        }
     }
 
     private static void TakeInstructions(JObject result)

@@ -42,6 +42,10 @@ public sealed partial class TRPassUI : UIBehaviour
         ModMenu.Ins.Overlay([ITEM_NAME], new Opening(onLogin, type, onCallBack));
     }
 
+    protected override void OnWake() =>
+        // A password belongs to its account: another name must not be sent with it.
+        inpLoginUserName.Changed += _ => inpLoginPassword.Value = "";
+
     public override void OnUIShow(object[] args)
     {
         var opening = (Opening)args[0];
