@@ -10,8 +10,9 @@ if [[ $sudoku == *.exe ]]; then
   # Debian's wine64 keeps its programs out of the PATH.
   wine=/usr/lib/wine/wine64 wineserver=/usr/lib/wine/wineserver64
   program=("$wine" "$sudoku")
-  # Wine ends a process at once on SIGTERM and SIGHUP; SIGINT reaches it as Ctrl+C does a console.
-  quit_signals=(INT) quit_signal=INT
+  # Wine ends a process at once on SIGTERM and SIGHUP, and a windowed program, which has no console, has no Ctrl+C for
+  # SIGINT to stand for: it is ended by closing its window, as on Windows.
+  quit_signals=() quit_signal=
   # On a display with no window manager, Wine takes two seconds to take a window down.
   ends_within=5
 fi
@@ -67,10 +68,10 @@ start_wine() {
   export WINEDLLOVERRIDES='mshtml=;winedbg.exe=d'
 }
 
-# start_game OPTIONS...: its standard error goes to the file `errors`.
+# start_game OPTIONS...: in the language `language` (English if unset); its standard error goes to the file `errors`.
 start_game() {
   # A shell makes its background jobs deaf to SIGINT.
-  env --default-signal "${program[@]}" --data-dir data --lang en --size 540x960 "$@" 2>errors &
+  env --default-signal "${program[@]}" --data-dir data --lang "${language:-en}" --size 540x960 "$@" 2>errors &
   game=$!
 }
 
@@ -90,6 +91,13 @@ quits_on() {
 # quits_on_close: as quits_on, for the close button of the window's frame.
 quits_on_close() {
   "$here/close-window" "$window" && within "$ends_within" has_ended && wait "$game" && [[ ! -s errors ]]
+}
+
+# How the game is ended in the middle of things: by the quit signal, and where there is none, by its window's close button.
+quitting=${quit_signal:+SIG$quit_signal}
+quitting=${quitting:-closing the window}
+quits() {
+  if [[ -n $quit_signal ]]; then quits_on "$quit_signal"; else quits_on_close; fi
 }
 
 # refuses WORDS COMMAND...: it fails, and says one line that has those words.

@@ -10,19 +10,28 @@ namespace Sudoku.Desktop;
 /// <summary>Runs the game on the real machine, from claiming its data folder to the quit notice.</summary>
 internal static class DesktopHost
 {
+    /// <summary>The exit code of a second launch whose first copy the system kept behind the others.</summary>
+    public const int LeftBehind = 3;
+
     private const int IconSize = 128;
-    private const string AlreadyOpen = "Sudoku is already open, but its window could not be brought to the front.";
 
     /// <summary>How long a copy that holds the folder may take to listen, and how often it is asked meanwhile.</summary>
     private static readonly TimeSpan StartingCopyTime = TimeSpan.FromSeconds(3);
 
     private static readonly TimeSpan AskAgainAfter = TimeSpan.FromMilliseconds(100);
 
-    public static void Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
+    /// <returns>The exit code.</returns>
+    public static int Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
     {
         // Quit signals are taken once the folder is had: a copy that only says that the game is open ends on them.
-        using var folder = ClaimOrCallToFront(dataFolder);
-        if (folder is null) return;
+        using var folder = ClaimOrCallToFront(dataFolder, language, out var answer);
+        if (folder is null)
+        {
+            if (answer == FrontAnswer.Raised) return 0;
+            StandardError.Say("Sudoku is already open; the system kept its window behind the others, so it flashes in the taskbar instead.");
+            return LeftBehind;
+        }
+
         using var signals = new QuitSignals();
         List<LogEntry> placeNotes = [];
         var left = size is null ? WindowPlace.Read(folder.Door, placeNotes) : null;
@@ -48,7 +57,7 @@ internal static class DesktopHost
             else Log.Warning(note.Text);
         }
 
-        using var frontDoor = RunningCopy.Listen(folder.Door, window.AskToRaise);
+        using var frontDoor = RunningCopy.Listen(folder.Door, window.BringToFront);
 
         try
         {
@@ -65,33 +74,37 @@ internal static class DesktopHost
             if (size is null) KeepPlace(window, folder.Door);
             Application.Stop();
         }
+
+        return 0;
     }
 
     /// <summary>
     /// A copy takes its folder before it opens its window, and listens for second launches only then, so one started a
     /// moment after it, as by a double click, asks again for a while.
     /// </summary>
-    /// <returns>Null when the copy that holds the folder has been brought to the front instead.</returns>
+    /// <returns>Null when the copy that holds the folder has been asked to the front instead, with its answer.</returns>
     /// <exception cref="HostException">The folder cannot be had, and no copy that holds it answers.</exception>
-    private static DataFolderClaim? ClaimOrCallToFront(string dataFolder)
+    private static DataFolderClaim? ClaimOrCallToFront(string dataFolder, string language, out FrontAnswer answer)
     {
         var started = Stopwatch.GetTimestamp();
         while (true)
         {
             try
             {
+                answer = FrontAnswer.None;
                 return new DataFolderClaim(dataFolder);
             }
             catch (HostException taken) when (taken.IsFolderTaken)
             {
-                if (RunningCopy.CallToFront(dataFolder, LaunchToken)) return null;
+                answer = RunningCopy.CallToFront(dataFolder, LaunchToken);
+                if (answer != FrontAnswer.None) return null;
                 if (Stopwatch.GetElapsedTime(started) < StartingCopyTime)
                 {
                     Thread.Sleep(AskAgainAfter);
                     continue;
                 }
 
-                Window.Tell(AlreadyOpen);
+                Window.Tell(AlreadyOpen.In(dataFolder, language));
                 throw;
             }
         }

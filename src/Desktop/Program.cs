@@ -6,6 +6,8 @@ using Sudoku.Desktop;
 const int CannotRun = 1;
 const int BadUsage = 2;
 
+if (OperatingSystem.IsWindows()) ParentConsole.Attach();
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "Where the save, the preferences and the log are kept.",

@@ -39,6 +39,9 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_USER when happened.user.code == RaiseCode:
                 Raise();
                 break;
+            case SDL_EVENT_USER when happened.user.code == FlashCode:
+                Flash();
+                break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_MOVED:
                 NoteRestoredPlace();
                 break;
@@ -50,7 +53,8 @@ internal sealed unsafe partial class Window
                 Stage.RepaintAll();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                if (happened.Type == SDL_EVENT_WINDOW_FOCUS_LOST) InputQueue.PointerCancelled();
+                _hasFocus = happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                if (!_hasFocus) InputQueue.PointerCancelled();
 
                 // On Wayland libdecor draws the title bar anew, and what it draws shows only with the window's next
                 // picture: without one, a window that is still would keep no title bar, or one of the wrong shade.

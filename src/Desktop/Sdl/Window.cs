@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sudoku.Desktop.Sdl;
 
 /// <summary>The game's one window. It stays hidden until it has something to show.</summary>
@@ -11,10 +13,18 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    /// <summary>Marks the event of <see cref="AskToRaise"/> among those that only wake the loop.</summary>
-    private const int RaiseCode = 1;
+    /// <summary>Mark the events of <see cref="BringToFront"/> among those that only wake the loop.</summary>
+    private const int RaiseCode = 1, FlashCode = 2;
+
+    /// <summary>How long the loop may take to handle a request to come to the front, even while it starts.</summary>
+    private static readonly TimeSpan LoopPatience = TimeSpan.FromMilliseconds(1500);
+
+    /// <summary>How long the system may take to give the raised window the focus.</summary>
+    private static readonly TimeSpan FocusPatience = TimeSpan.FromMilliseconds(500);
 
     private readonly SDL_Window* _window;
+    private readonly SemaphoreSlim _raised = new(0);
+    private volatile bool _hasFocus;
 
     /// <summary>The window's size and place the last time that it was neither maximised nor full screen.</summary>
     private (int X, int Y, int Width, int Height) _restored;
@@ -138,29 +148,49 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     }
 
     /// <summary>
-    /// Asks for <see cref="Raise"/> from any thread. The window's own events carry the request, since they are handled
-    /// while the game is minimised, when its frames are not run.
+    /// From any thread: brings the window up from the taskbar and in front of the others, and tells whether it came to
+    /// the front with the focus. Where the system keeps it behind, its taskbar button flashes until it is chosen. The
+    /// window's own events carry the request, since they are handled while the game is minimised, when its frames are not
+    /// run.
     /// </summary>
     /// <param name="token">The desktop's token of the launch that asks, which lets the window take the focus.</param>
-    public void AskToRaise(string? token)
+    public bool BringToFront(string? token)
     {
         Volatile.Write(ref _tokenToUse, token);
-        var raise = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        raise.user.code = RaiseCode;
-        SDL_PushEvent(&raise);
+        Post(RaiseCode);
+        if (!_raised.Wait(LoopPatience)) return false;
+        var started = Stopwatch.GetTimestamp();
+        while (!_hasFocus && Stopwatch.GetElapsedTime(started) < FocusPatience) Thread.Sleep(10);
+        if (_hasFocus) return true;
+        Post(FlashCode);
+        return false;
     }
 
-    /// <summary>Brings the window up from the taskbar, and in front of the others as far as the system allows.</summary>
-    public void Raise()
+    /// <summary>On the loop's thread, for <see cref="BringToFront"/>.</summary>
+    private void Raise()
     {
         if (IsMinimised) SDL_RestoreWindow(_window);
+        if (OperatingSystem.IsWindows()) ForegroundWindow.PutOnTop(_window);
 
         // A Wayland desktop gives the focus only with a token of a launch that the player made; on X11 the token only
         // ends the launch, which opened no window of its own.
         var token = Interlocked.Exchange(ref _tokenToUse, null);
-        if (token is not null && Display.PlacesWindows && WaylandSurface.Activate(_window, token)) return;
-        SDL_RaiseWindow(_window);
+        if (token is null || !Display.PlacesWindows || !WaylandSurface.Activate(_window, token)) SDL_RaiseWindow(_window);
         if (token is not null && Display.Driver == "x11") X11Startup.Remove(_window, token);
+        _raised.Release();
+    }
+
+    private void Flash()
+    {
+        if (!_hasFocus && !SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED))
+            Log.Warning($"The window's taskbar button cannot flash: {SDL_GetError()}");
+    }
+
+    private static void Post(int code)
+    {
+        var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        request.user.code = code;
+        SDL_PushEvent(&request);
     }
 
     public void ToggleFullScreen() =>
@@ -209,6 +239,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         _sight?.Dispose();
         DropSurface();
         SDL_DestroyWindow(_window);
+        _raised.Dispose();
         SDL_Quit();
     }
 

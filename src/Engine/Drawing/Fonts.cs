@@ -49,15 +49,16 @@ public static class Fonts
         foreach (var face in faces)
             if (face.Has(character)) return face;
 
+        // Some systems answer with a font of the language even when it lacks the character.
         var match = SKFontManager.Default.MatchCharacter(
             null, (int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, [LanguageOfFonts], character);
-        if (match is null)
+        if (match is null || new Face(match) is var found && !found.Has(character))
         {
             Missing.Add(character);
             return null;
         }
 
-        faces.Add(new Face(match));
-        return faces[^1];
+        faces.Add(found);
+        return found;
     }
 }

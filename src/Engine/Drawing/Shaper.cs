@@ -7,6 +7,9 @@ internal static class Shaper
 {
     private static readonly List<Glyph> Buffer = [];
 
+    /// <summary>The characters that no font has, told once each.</summary>
+    private static readonly HashSet<int> ToldMissing = [];
+
     public static Glyph[] Shape(string text, FontWeight weight, bool readsMarkup, bool tabularDigits)
     {
         Buffer.Clear();
@@ -44,6 +47,8 @@ internal static class Shaper
 
         face ??= Fonts.Packaged(weight);
         var (id, width) = face.Glyph(rune.Value);
+        if (id == 0 && Rune.GetUnicodeCategory(rune) != System.Globalization.UnicodeCategory.Format && ToldMissing.Add(rune.Value))
+            Log.Warning($"No font on this machine has '{rune}' (U+{rune.Value:X4}): it is drawn as a box.");
         var advance = tabularDigits && rune.Value is >= '0' and <= '9' ? face.Glyph('0').Advance : width;
         if (!tabularDigits && Buffer is [.., var last] && last.Face == face && face.Kern(last.Id, id) is not 0 and var kern)
             Buffer[^1] = last with { Width = last.Width + kern, Advance = last.Advance + kern };

@@ -8,6 +8,9 @@ public static class Application
     /// <summary>The name of <see cref="PersistentFolder"/> within the host's data folder.</summary>
     public const string PersistentFolderName = "data";
 
+    /// <summary>The store of <see cref="Preferences"/>, in the data folder.</summary>
+    public const string PreferencesName = "preferences.json";
+
     private const double IdleFrame = 0.1;
 
     private static Host? _host;
@@ -48,7 +51,7 @@ public static class Application
         _logFile = new LogFile(door, "game.log", host.Clock);
         Log.Guard(door, static door => door.MakeFolder(PersistentFolderName));
         Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
-        Preferences.Open(door.PathOf("preferences.json"));
+        Preferences.Open(door.PathOf(PreferencesName));
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> after the last. In the background only real time moves.</summary>

@@ -1,16 +1,30 @@
 using System.IO.Pipes;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Sudoku.Engine.Hosting;
 
+/// <summary>What the copy that holds a data folder did when a second launch asked it to come to the front.</summary>
+public enum FrontAnswer
+{
+    /// <summary>No copy answered, or not in words that this one knows.</summary>
+    None,
+
+    /// <summary>Its window is in front of the others and has the focus.</summary>
+    Raised,
+
+    /// <summary>The system kept its window from the front; it flashes in the taskbar instead.</summary>
+    Flashed,
+}
+
 /// <summary>
 /// The copy that holds a data folder, as a second launch on that folder sees it: a local socket in the folder (on Windows,
 /// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front, handing on
-/// the token that the desktop gave its launch, if any. Whoever connects can ask for that and for nothing else: the
-/// listener reads one short line, one caller at a time, each within a short time.
+/// the token that the desktop gave its launch, if any, and hears whether it came. Whoever connects can ask for that and
+/// for nothing else: the listener reads one short line, one caller at a time, each within a short time.
 /// </summary>
 public sealed class RunningCopy : IDisposable
 {
@@ -18,12 +32,14 @@ public sealed class RunningCopy : IDisposable
 
     /// <summary>The request, alone or followed by a space and a token: "front\n" or "front TOKEN\n".</summary>
     private static readonly byte[] Request = "front"u8.ToArray();
-    private static readonly byte[] Answer = "ok\n"u8.ToArray();
+    private static readonly byte[] RaisedAnswer = "raised\n"u8.ToArray();
+    private static readonly byte[] FlashedAnswer = "flashed\n"u8.ToArray();
 
-    /// <summary>How long the listener waits for a caller's request: less than a caller waits, even behind one that is silent.</summary>
+    /// <summary>How long the listener waits for a caller's request, and then to give its answer.</summary>
     private const int ListenerMilliseconds = 1000;
 
-    private const int CallerMilliseconds = 3000;
+    /// <summary>More than the listener's two waits and the time that the window is given to come to the front.</summary>
+    private const int CallerMilliseconds = 4000;
 
     /// <summary>
     /// The longest token that is handed on. The desktops' tokens are a few dozen characters; a longer one, or one with
@@ -32,19 +48,22 @@ public sealed class RunningCopy : IDisposable
     public const int LongestToken = 1024;
 
     private readonly Door _door;
-    private readonly Action<string?> _comeToFront;
+    private readonly Func<string?, bool> _comeToFront;
     private readonly CancellationTokenSource _closed = new();
 
-    private RunningCopy(Door door, Action<string?> comeToFront)
+    private RunningCopy(Door door, Func<string?, bool> comeToFront)
     {
         (_door, _comeToFront) = (door, comeToFront);
         new Thread(Serve) { IsBackground = true, Name = "Second launches" }.Start();
     }
 
     /// <summary>Waits for second launches. Only the holder of the folder's claim may call it, since it replaces the socket.</summary>
-    /// <param name="comeToFront">Runs on a thread of the listener's own, with the caller's token or null.</param>
+    /// <param name="comeToFront">
+    /// Runs on a thread of the listener's own, for a second or two at most, with the caller's token or null, and tells
+    /// whether the window came to the front.
+    /// </param>
     /// <returns>Null where no socket can be made there: a path too long for one, or a system without them.</returns>
-    public static RunningCopy? Listen(DataDoor folder, Action<string?> comeToFront)
+    public static RunningCopy? Listen(DataDoor folder, Func<string?, bool> comeToFront)
     {
         try
         {
@@ -58,23 +77,27 @@ public sealed class RunningCopy : IDisposable
         }
     }
 
-    /// <summary>Asks the copy that holds the folder to come to the front.</summary>
+    /// <summary>
+    /// Asks the copy that holds the folder to come to the front. On Windows it first lets that copy take the foreground,
+    /// which only the program in front, such as this one just started, may allow.
+    /// </summary>
     /// <param name="token">The desktop's token for this launch, which lets the other copy's window take the focus.</param>
-    /// <returns>Whether it said that it would.</returns>
-    public static bool CallToFront(string folder, string? token = null)
+    public static FrontAnswer CallToFront(string folder, string? token = null)
     {
         try
         {
             using var stream = OperatingSystem.IsWindows() ? PipeDoor.Knock(folder) : SocketDoor.Knock(folder);
             using var patience = new CancellationTokenSource(CallerMilliseconds);
             stream.WriteAsync(RequestWith(token), patience.Token).AsTask().GetAwaiter().GetResult();
-            return ReadExactly(stream, Answer.Length, patience.Token) is { } answer && answer.SequenceEqual(Answer);
+            var answer = ReadLine(stream, FlashedAnswer.Length, patience.Token);
+            if (answer.AsSpan().SequenceEqual(RaisedAnswer)) return FrontAnswer.Raised;
+            return answer.AsSpan().SequenceEqual(FlashedAnswer) ? FrontAnswer.Flashed : FrontAnswer.None;
         }
         catch (Exception failure) when (failure is SocketException or IOException or UnauthorizedAccessException
                                             or TimeoutException or OperationCanceledException or ArgumentException
                                             or PlatformNotSupportedException)
         {
-            return false;
+            return FrontAnswer.None;
         }
     }
 
@@ -91,8 +114,8 @@ public sealed class RunningCopy : IDisposable
     private static byte[] RequestWith(string? token) =>
         IsToken(token) ? [.. Request, (byte)' ', .. Encoding.ASCII.GetBytes(token!), (byte)'\n'] : [.. Request, (byte)'\n'];
 
-    /// <summary>The line up to its end, or null when the other side closes first or says more than a request holds.</summary>
-    private static string? ReadLine(Stream stream, CancellationToken patience)
+    /// <summary>The request's line up to its end, or null when the other side closes first or says more than one holds.</summary>
+    private static string? ReadRequest(Stream stream, CancellationToken patience)
     {
         var line = new byte[Request.Length + 1 + LongestToken + 1];
         for (var read = 0; read < line.Length;)
@@ -116,18 +139,19 @@ public sealed class RunningCopy : IDisposable
         return true;
     }
 
-    /// <returns>Null when the other side closes first.</returns>
-    private static byte[]? ReadExactly(Stream stream, int count, CancellationToken patience)
+    /// <summary>The bytes up to the first line's end, with it; those read so far when the other side closes first.</summary>
+    private static byte[] ReadLine(Stream stream, int most, CancellationToken patience)
     {
-        var bytes = new byte[count];
-        for (var read = 0; read < count;)
+        var bytes = new byte[most];
+        var read = 0;
+        while (read < most && (read == 0 || bytes[read - 1] != '\n'))
         {
             var got = stream.ReadAsync(bytes.AsMemory(read), patience).AsTask().GetAwaiter().GetResult();
-            if (got == 0) return null;
+            if (got == 0) break;
             read += got;
         }
 
-        return bytes;
+        return bytes[..read];
     }
 
     private void Serve()
@@ -152,12 +176,14 @@ public sealed class RunningCopy : IDisposable
 
     private void Hear(Stream caller)
     {
+        string? token;
         try
         {
-            using var patience = new CancellationTokenSource(ListenerMilliseconds);
-            if (ReadLine(caller, patience.Token) is not { } line || !IsRequest(line, out var token)) return;
-            _comeToFront(token);
-            caller.WriteAsync(Answer, patience.Token).AsTask().GetAwaiter().GetResult();
+            using (var patience = new CancellationTokenSource(ListenerMilliseconds))
+                if (ReadRequest(caller, patience.Token) is not { } line || !IsRequest(line, out token)) return;
+            var answer = _comeToFront(token) ? RaisedAnswer : FlashedAnswer;
+            using (var patience = new CancellationTokenSource(ListenerMilliseconds))
+                caller.WriteAsync(answer, patience.Token).AsTask().GetAwaiter().GetResult();
         }
         catch (Exception failure) when (failure is SocketException or IOException or ObjectDisposedException
                                             or OperationCanceledException)
@@ -246,6 +272,8 @@ public sealed class RunningCopy : IDisposable
             try
             {
                 pipe.Connect(CallerMilliseconds);
+                if (OperatingSystem.IsWindows() && GetNamedPipeServerProcessId(pipe.SafePipeHandle, out var holder))
+                    AllowSetForegroundWindow(holder);
                 return pipe;
             }
             catch
@@ -274,6 +302,14 @@ public sealed class RunningCopy : IDisposable
 
         private static NamedPipeServerStream Open(string name) =>
             new(name, PipeDirection.InOut, maxNumberOfServerInstances: 1, PipeTransmissionMode.Byte, Options);
+
+        [SupportedOSPlatform("windows")]
+        [DllImport("kernel32.dll")]
+        private static extern bool GetNamedPipeServerProcessId(SafeHandle pipe, out uint processId);
+
+        [SupportedOSPlatform("windows")]
+        [DllImport("user32.dll")]
+        private static extern bool AllowSetForegroundWindow(uint processId);
 
         /// <summary>Paths on Windows are the same whatever their letters' case.</summary>
         private static string NameOf(string folder)

@@ -128,8 +128,9 @@ public static partial class KeyFocus
         {
             foreach (var (key, right, down) in Arrows)
             {
-                if (Keyboard.WentDownOrRepeated(key) && Keyboard.TakePress(key) && Nearest(focused, right, down) is { } next)
-                    Focus(next, byDefault: false);
+                if (!Keyboard.WentDownOrRepeated(key) || !Keyboard.TakePress(key)) continue;
+                if (Nearest(focused, right, down) is { } next) Focus(next, byDefault: false);
+                else if (down != 0) Scroll(down);
             }
 
             foreach (var key in PressKeys)
@@ -253,6 +254,24 @@ public static partial class KeyFocus
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Where no stop lies up or down, the list that a tap could reach moves as a notch of the wheel moves it, so that what
+    /// it holds beyond its view can be read without the pointer. Of several, the largest in view moves.
+    /// </summary>
+    private static void Scroll(int down)
+    {
+        var (moved, area) = ((ScrollView?)null, 0f);
+        foreach (var component in Scene.AllComponents())
+        {
+            if (component is not ScrollView { IsRunning: true, Vertical: true } list || list.Range.Y <= 0) continue;
+            var view = list.View.ScreenRect;
+            if (view.Width * view.Height > area && Stage.HitTest(view.Center)?.IsWithin(list.Owner) == true)
+                (moved, area) = (list, view.Width * view.Height);
+        }
+
+        moved?.OnScroll(new PointerEvent { ScrollDelta = new Vector2(0, -down) });
     }
 
     /// <summary>The stop that a press target belongs to: its scope, or itself where it is a control that can be used.</summary>

@@ -87,7 +87,8 @@ public static class Localization
         return language;
     }
 
-    private static LanguageEnum FromTag(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    /// <summary>The language of a BCP 47 tag, such as zh-Hant or de-AT; the unknown language for one the game lacks.</summary>
+    public static LanguageEnum FromTag(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => zht,
         ["zh", ..] => zh,

@@ -9,7 +9,10 @@ public sealed class AssetBundle : IDisposable
     public const int MaxBytes = 64 * 1024 * 1024;
 
     private static readonly Dictionary<string, Func<byte[], object?>> Formats = [];
-    private static readonly List<Func<string, object, object?, string?>> Checks = [];
+    private static readonly List<Func<object, object?, string?>> Checks = [];
+
+    /// <summary>The checks of single resources, which know their shape better than the general one does.</summary>
+    private static readonly Dictionary<string, Func<object, object?, string?>> PathChecks = [];
 
     private readonly ZipArchive _zip;
 
@@ -17,6 +20,7 @@ public sealed class AssetBundle : IDisposable
     {
         Formats.Clear();
         Checks.Clear();
+        PathChecks.Clear();
     };
 
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
@@ -30,18 +34,22 @@ public sealed class AssetBundle : IDisposable
     /// <summary>Teaches bundles what makes a downloaded resource of a type unfit to take the place of the packaged one.</summary>
     /// <param name="flaw">Takes the downloaded resource and the packaged one, and says what is wrong; null when nothing is.</param>
     public static void AddCheck<T>(Func<T, T?, string?> flaw) where T : class =>
-        Checks.Add((_, downloaded, packaged) => downloaded is T resource ? flaw(resource, packaged as T) : null);
+        Checks.Add((downloaded, packaged) => downloaded is T resource ? flaw(resource, packaged as T) : null);
 
-    /// <summary>As <see cref="AddCheck{T}(Func{T, T, string})"/>, for the resource at one path alone.</summary>
+    /// <summary>
+    /// As <see cref="AddCheck{T}(Func{T, T, string})"/>, for the resource at one path alone, whose check then stands in
+    /// for the general one of texts: it knows what the reader of that resource takes.
+    /// </summary>
     public static void AddCheck<T>(string path, Func<T, T?, string?> flaw) where T : class =>
-        Checks.Add((at, downloaded, packaged) => at == path && downloaded is T resource ? flaw(resource, packaged as T) : null);
+        PathChecks[path] = (downloaded, packaged) => downloaded is T resource ? flaw(resource, packaged as T) : null;
 
     /// <summary>What makes the downloaded resource at the path unfit; null when nothing does.</summary>
     internal static string? Flaw(string path, object downloaded, object? packaged) =>
-        Checks.Select(check => check(path, downloaded, packaged)).FirstOrDefault(flaw => flaw is not null)
-        ?? (packaged is TextAsset { Text: var table } && JToken.OptParse(table) is { } shape && downloaded is TextAsset { Text: var text }
-            ? ShapeFlaw(shape, JToken.OptParse(text), "it")
-            : null);
+        Checks.Select(check => check(downloaded, packaged)).FirstOrDefault(flaw => flaw is not null)
+        ?? (PathChecks.TryGetValue(path, out var own) ? own(downloaded, packaged)
+            : packaged is TextAsset { Text: var table } && JToken.OptParse(table) is { } shape && downloaded is TextAsset { Text: var text }
+                ? ShapeFlaw(shape, JToken.OptParse(text), "it")
+                : null);
 
     /// <summary>
     /// A downloaded table is read as the packaged one is, so it must have each member that an object of the packaged one

@@ -9,6 +9,7 @@ public sealed class RunningCopyTests : IDisposable
     private readonly DataDoor _door;
     private int _raised;
     private readonly List<string?> _tokens = [];
+    private bool _comesToFront = true;
 
     public RunningCopyTests() => _door = DataDoor.Open(_root);
 
@@ -25,22 +26,28 @@ public sealed class RunningCopyTests : IDisposable
     {
         using (Listen())
         {
-            Assert.True(RunningCopy.CallToFront(_root));
-            Assert.True(RunningCopy.CallToFront(Path.Combine(_root, "sub", "..")));
+            Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
+            Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(Path.Combine(_root, "sub", "..")));
             Assert.Equal(2, _raised);
+
+            // The system kept it behind.
+            _comesToFront = false;
+            Assert.Equal(FrontAnswer.Flashed, RunningCopy.CallToFront(_root));
+            Assert.Equal(3, _raised);
+            _comesToFront = true;
             if (!OperatingSystem.IsWindows())
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SocketPath));
         }
 
         Assert.False(File.Exists(SocketPath));
-        Assert.False(RunningCopy.CallToFront(_root));
+        Assert.Equal(FrontAnswer.None, RunningCopy.CallToFront(_root));
 
         // What a copy that was killed leaves behind.
         File.WriteAllText(SocketPath, "");
-        Assert.False(RunningCopy.CallToFront(_root));
+        Assert.Equal(FrontAnswer.None, RunningCopy.CallToFront(_root));
         using var next = Listen();
-        Assert.True(RunningCopy.CallToFront(_root));
-        Assert.Equal(3, _raised);
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
+        Assert.Equal(4, _raised);
     }
 
     [Theory]
@@ -59,7 +66,7 @@ public sealed class RunningCopyTests : IDisposable
         peer.Connect(new UnixDomainSocketEndPoint(SocketPath));
         _ = peer.SendAsync(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(words, times))));
 
-        Assert.True(RunningCopy.CallToFront(_root));
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
 
         Assert.Equal(1, _raised);
     }
@@ -75,7 +82,7 @@ public sealed class RunningCopyTests : IDisposable
     {
         using var listener = Listen();
 
-        Assert.True(RunningCopy.CallToFront(_root, token));
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root, token));
 
         Assert.Equal([handedOn], _tokens);
     }
@@ -86,16 +93,38 @@ public sealed class RunningCopyTests : IDisposable
         using var listener = Listen();
         var longest = new string('t', RunningCopy.LongestToken);
 
-        Assert.True(RunningCopy.CallToFront(_root, longest));
-        Assert.True(RunningCopy.CallToFront(_root, longest + "t"));
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root, longest));
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root, longest + "t"));
 
         Assert.Equal([longest, null], _tokens);
+    }
+
+    [Theory]
+    [InlineData("ok\n")]
+    [InlineData("raised")]
+    [InlineData("raised and more\n")]
+    [InlineData("flashed\nraised\n")]
+    public async Task AnAnswerThatIsNotOneOfTheTwoCountsAsNone(string answer)
+    {
+        using var holder = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        holder.Bind(new UnixDomainSocketEndPoint(SocketPath));
+        holder.Listen();
+        var answering = Task.Run(() =>
+        {
+            using var caller = holder.Accept();
+            var request = new byte[6];
+            for (var read = 0; read < request.Length;) read += caller.Receive(request.AsSpan(read));
+            caller.Send(Encoding.ASCII.GetBytes(answer));
+        });
+
+        Assert.Equal(answer.StartsWith("flashed\n") ? FrontAnswer.Flashed : FrontAnswer.None, RunningCopy.CallToFront(_root));
+        await answering;
     }
 
     private RunningCopy Listen() =>
         RunningCopy.Listen(_door, token =>
         {
             lock (_tokens) _tokens.Add(token);
-            Interlocked.Increment(ref _raised);
+            return Interlocked.Increment(ref _raised) > 0 && _comesToFront;
         }) ?? throw new InvalidOperationException("No socket.");
 }

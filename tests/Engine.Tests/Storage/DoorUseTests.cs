@@ -8,6 +8,7 @@ public sealed partial class DoorUseTests
     /// <summary>The few files that must reach the file system themselves, none of them for the data folder, and why.</summary>
     private static readonly Dictionary<string, string> Allowed = new()
     {
+        ["src/Device/AlreadyOpen.cs"] = "reads the packaged cipher key, in a second launch that runs no game to load it as an asset",
         ["src/Engine/Storage/Assets.cs"] = "reads the assets that are packaged beside the program",
         ["src/Engine/Web/WebCall.cs"] = "reads a packaged streaming asset; a file of the data folder it reads through the door",
         ["src/Engine/Hosting/HeadlessHost.cs"] = "writes a picture of the screen where the workbench is told to",

@@ -100,6 +100,23 @@ public sealed class KeyFocusTests
         Assert.Equal(("Cup2020-12", true), (KeyFocus.Focused?.Name, Pointer.CanTap(KeyFocus.Focused!)));
     }
 
+    /// <summary>A list that holds no control still moves for the keys, as it does for a finger, and the focus stays where it is.</summary>
+    [Fact]
+    public void UpAndDownScrollAListOfNothingToFocusWhereNoStopLiesThatWay()
+    {
+        using var session = Open("achievements");
+        var list = Assert.Single(Scene.Find<AchievementBoard>()!.Owner.Subtree().Select(node => node.Get<ScrollView>()).OfType<ScrollView>());
+        Assert.True(list.Range.Y > 0);
+
+        for (var i = 0; i < 40 && list.Offset.Y < list.Range.Y; i++) Press(session, Key.Down);
+        Assert.Equal((list.Range.Y, "btnReturn"), (list.Offset.Y, KeyFocus.Focused?.Name));
+
+        for (var i = 0; i < 40 && list.Offset.Y > 0; i++) Press(session, Key.Up);
+        Assert.Equal(0, list.Offset.Y);
+        Press(session, Key.Enter);
+        Assert.Equal("UI/OptionBoard", session.Screens.Last());
+    }
+
     [Fact]
     public void TheRingShowsAfterAKeyAndHidesAtAClick()
     {

@@ -56,6 +56,8 @@ public static class TableCheck
             ?? Ids("box", found.Boxes.Select(box => box.ID), packaged.Boxes.Select(box => box.ID))
             ?? found.Boxes.Where(box => !types.Contains(box.RewardItemType)).Select(box => $"the box {box.ID} gives an item that no row has").FirstOrDefault()
             ?? found.Boxes.Where(box => box.PassTimes < 1 || box.RewardItemAmount < 0).Select(box => $"the box {box.ID} has a count below what makes sense").FirstOrDefault()
+            ?? found.Boxes.Zip(found.Boxes.Skip(1)).Where(pair => pair.Second.PassTimes <= pair.First.PassTimes)
+                .Select(pair => $"the box {pair.Second.ID} is reached at no more wins than the box before it").FirstOrDefault()
             ?? Ids("achievement", found.Achievements.Select(achievement => achievement.ID), packaged.Achievements.Select(achievement => achievement.ID))
             ?? found.Achievements.Where(achievement => !AchievementChecker.IsKnown(achievement.GoalType))
                 .Select(achievement => $"the achievement {achievement.ID} has the unknown goal type \"{achievement.GoalType}\"").FirstOrDefault()

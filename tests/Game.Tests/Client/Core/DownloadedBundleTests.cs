@@ -46,6 +46,8 @@ public sealed class DownloadedBundleTests
         { "a negative initial amount", "Data", Tables("Item", rows => rows[0][2] = -3) },
         { "a box that gives what no item is", "Data", Tables("DailyTaskBox", rows => rows[0][2] = 3) },
         { "a box reached at no win", "Data", Tables("DailyTaskBox", rows => rows[0][1] = 0) },
+        { "two boxes reached at one count", "Data", Tables("DailyTaskBox", rows => rows[2][1] = rows[1][1]) },
+        { "a box reached before the one above it", "Data", Tables("DailyTaskBox", rows => rows[1][1] = 9) },
         { "an unknown goal type", "Data", Tables("Achievement", rows => rows[0][2] = "CorrectThreeSudokus") },
         { "an achievement in another group", "Data", Tables("Achievement", rows => rows[0][1] = 2) },
         { "an achievement the screens have no place for", "Data", Tables("Achievement", rows => rows.Add(JArray.Parse("""[99, 1, "CorrectEasy", 5]"""))) },
@@ -103,6 +105,35 @@ public sealed class DownloadedBundleTests
 
         Assert.Equal(5, Client.Ins.Item[1]?.InitAmount);
         Assert.Empty(game.Errors);
+    }
+
+    public static TheoryData<string, byte[]> Readable => new()
+    {
+        { "the other name of the columns", Tables(tables => Rename(tables["Item"].AsObject(), "Columns", "Columes")) },
+        { "a whole number for a fraction", Tables("Item", rows => rows[0][5] = 1) },
+        { "an item more", Tables("Item", rows => rows.Add(JArray.Parse("""[3, 2, 1, 0, "Hint", 0.0, "", "", 0]"""))) },
+    };
+
+    /// <summary>What the tables' reader takes, the check takes too.</summary>
+    [Theory]
+    [MemberData(nameof(Readable))]
+    public void ATableBundleThatTheGameReadsServes(string variant, byte[] bytes)
+    {
+        using var game = new TestGame(prepare: () =>
+        {
+            var update = Directory.CreateDirectory(Path.Combine(Application.PersistentFolder, "Update")).FullName;
+            File.WriteAllBytes(Path.Combine(update, "Data"), bytes);
+        });
+
+        Assert.True(!game.Errors.Any(), $"{variant}: {string.Join("; ", game.Errors)}");
+        Assert.NotEqual(Assets.Load<TextAsset>("Data")?.Text, UResources.Load<TextAsset>("Data")?.Text);
+        Assert.Equal(3, Client.Ins.Item[1]?.InitAmount);
+    }
+
+    private static void Rename(JObject members, string name, string to)
+    {
+        members[to] = members[name].Copy();
+        members.Remove(name);
     }
 
     /// <summary>A bundle of the packaged tables with the rows of one changed.</summary>
