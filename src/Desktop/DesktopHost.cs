@@ -20,6 +20,9 @@ internal static class DesktopHost
 
     private static readonly TimeSpan AskAgainAfter = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>A sleep this long means that nothing moves.</summary>
+    private static readonly TimeSpan RestingFor = TimeSpan.FromSeconds(0.5);
+
     /// <returns>The exit code.</returns>
     public static int Run(string dataFolder, string language, (int Width, int Height)? size, bool console)
     {
@@ -32,10 +35,10 @@ internal static class DesktopHost
             return LeftBehind;
         }
 
-        using var signals = new QuitSignals();
         List<LogEntry> placeNotes = [];
         var left = size is null ? WindowPlace.Read(folder.Door, placeNotes) : null;
         using var window = new Window(size, left);
+        using var signals = new QuitSignals(window.Wake);
         using var speaker = new Speaker();
 
         Log.Written += StandardError.SayIfError;
@@ -72,6 +75,7 @@ internal static class DesktopHost
         {
             // A size given for one run is not the player's window to open at next time.
             if (size is null) KeepPlace(window, folder.Door);
+            speaker.Report();
             Application.Stop();
         }
 
@@ -132,6 +136,7 @@ internal static class DesktopHost
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
+        var memory = new ResidentMemory();
         signals.Arm();
         while (!Application.QuitRequested && !signals.Received)
         {
@@ -148,7 +153,10 @@ internal static class DesktopHost
             if (Application.IsPaused && !wasPaused && placeDoor is not null) KeepPlace(window, placeDoor);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
-            window.WaitForNextFrame(lastFrame);
+            var due = Application.TimeToNextFrame;
+            if (speaker.TimeToNextCheck is var check && check < due) due = check;
+            memory.Note(isResting: startUp.IsMenuPainted && due >= RestingFor);
+            window.WaitForNextFrame(lastFrame, due);
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
-using System.Globalization;
 using Sudoku.Desktop;
 
 const int CannotRun = 1;
@@ -27,7 +26,7 @@ var console = new Option<bool>("--console") { Description = "Let F1 open the dev
 var sudoku = new RootCommand("A calm game of Sudoku.") { dataDir, language, size, console };
 sudoku.SetAction(line => DesktopHost.Run(
     line.GetRequiredValue(dataDir),
-    line.GetValue(language) ?? CultureInfo.CurrentUICulture.Name,
+    line.GetValue(language) ?? SystemLanguage.Tag(),
     line.GetValue(size),
     line.GetValue(console)));
 

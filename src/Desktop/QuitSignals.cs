@@ -11,7 +11,14 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool _received;
     private volatile bool _armed;
 
-    public QuitSignals() => _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+    private readonly Action _wake;
+
+    /// <param name="wake">Wakes the loop from any thread, for it to notice the signal.</param>
+    public QuitSignals(Action wake)
+    {
+        _wake = wake;
+        _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+    }
 
     public bool Received => _received;
 
@@ -26,5 +33,9 @@ internal sealed class QuitSignals : IDisposable
         foreach (var registration in _registrations) registration.Dispose();
     }
 
-    private void Receive(PosixSignalContext signal) => signal.Cancel = _received = _armed;
+    private void Receive(PosixSignalContext signal)
+    {
+        signal.Cancel = _received = _armed;
+        if (_armed) _wake();
+    }
 }

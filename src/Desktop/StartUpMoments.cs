@@ -14,6 +14,8 @@ internal sealed class StartUpMoments
     private bool _menuPainted;
 
     /// <summary>Call after each present that painted something.</summary>
+    public bool IsMenuPainted => _menuPainted;
+
     public void Painted()
     {
         if (_menuPainted) return;

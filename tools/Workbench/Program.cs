@@ -6,6 +6,7 @@ using Sudoku.Workbench.Gallery;
 using Sudoku.Workbench.Entry;
 using Sudoku.Workbench.Monkey;
 using Sudoku.Workbench.Play;
+using Sudoku.Workbench.Saves;
 using Sudoku.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for the people who work on the game.")
@@ -18,6 +19,7 @@ var workbench = new RootCommand("Tools for the people who work on the game.")
     SoundsCommand.Create(),
     ConfigCommand.Create(),
     IconsCommand.Create(),
+    SampleSaveCommand.Create(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -7,11 +7,14 @@ internal sealed unsafe class Voice : IVoice
     private readonly bool _loops;
     private SDL_AudioStream* _stream;
 
-    public Voice(SDL_AudioDeviceID device, SoundClip clip, float volume, bool loops)
+    /// <param name="taken">Called on the sound thread whenever the device takes samples from the clip.</param>
+    public Voice(SDL_AudioDeviceID device, SoundClip clip, float volume, bool loops,
+        delegate* unmanaged[Cdecl]<nint, SDL_AudioStream*, int, int, void> taken)
     {
         (_clip, _loops) = (clip, loops && clip.Samples.Length > 0);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
         _stream = SDL_CreateAudioStream(&format, null);
+        SDL_SetAudioStreamGetCallback(_stream, taken, 0);
         SetVolume(volume);
         if (!SDL_BindAudioStream(device, _stream) || !QueueClip()) Stop();
         else if (!_loops) SDL_FlushAudioStream(_stream);
@@ -19,6 +22,13 @@ internal sealed unsafe class Voice : IVoice
 
     /// <summary>A second of sound outlasts the longest sleep between frames many times over.</summary>
     private int BytesAhead => _clip.SampleRate * _clip.Channels * sizeof(short);
+
+    public bool IsLoop => _loops;
+
+    /// <summary>How long what is queued of the clip plays for; zero once it has ended.</summary>
+    public TimeSpan TimeLeft => _stream is null
+        ? TimeSpan.Zero
+        : TimeSpan.FromSeconds(SDL_GetAudioStreamQueued(_stream) / (double)BytesAhead);
 
     /// <summary>Tops a loop up; false once there is nothing left to play.</summary>
     public bool KeepPlaying()

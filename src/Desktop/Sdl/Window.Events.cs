@@ -5,6 +5,9 @@ namespace Sudoku.Desktop.Sdl;
 
 internal sealed unsafe partial class Window
 {
+    /// <summary>The time-out that SDL waits without end on.</summary>
+    private const int Forever = -1;
+
     private static readonly TimeSpan FullPace = TimeSpan.FromSeconds(Frame.Nominal);
     private static readonly Vector2 Outside = new(-1);
 
@@ -12,12 +15,13 @@ internal sealed unsafe partial class Window
 
     /// <summary>
     /// Sleeps until the next frame is due, handing the application what happens meanwhile. A click or a key brings the
-    /// frame on at once; a moving mouse, which may report a thousand times a second, only brings it to full pace.
+    /// frame on at once; a moving mouse, which may report a thousand times a second, only brings it to full pace. With
+    /// nothing due it sleeps until something happens: an input, or an event that another thread pushes to wake it.
     /// </summary>
     /// <param name="lastFrame">The <see cref="Stopwatch"/> timestamp at which the last frame began.</param>
-    public void WaitForNextFrame(long lastFrame)
+    /// <param name="due">How long after it the next frame is due; <see cref="TimeSpan.MaxValue"/> for never.</param>
+    public void WaitForNextFrame(long lastFrame, TimeSpan due)
     {
-        var due = Application.TimeToNextFrame;
         SDL_Event next;
         while (SDL_WaitEventTimeout(&next, MillisecondsLeft()))
         {
@@ -26,7 +30,9 @@ internal sealed unsafe partial class Window
             else if (due > FullPace) due = FullPace;
         }
 
-        int MillisecondsLeft() => (int)Math.Max(0, Math.Round((due - Stopwatch.GetElapsedTime(lastFrame)).TotalMilliseconds));
+        int MillisecondsLeft() => due == TimeSpan.MaxValue
+            ? Forever
+            : (int)Math.Clamp(Math.Round((due - Stopwatch.GetElapsedTime(lastFrame)).TotalMilliseconds), 0, int.MaxValue);
     }
 
     private void Handle(in SDL_Event happened)

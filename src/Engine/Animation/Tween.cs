@@ -31,6 +31,9 @@ public sealed class Tween
         (_owner, _subject, _property, _begin) = (owner, subject, property, begin);
         Seconds = seconds;
         Running.Add(this);
+
+        // Made between frames, it would otherwise first move after however long the loop sleeps.
+        Application.KeepAwake();
     }
 
     public float Seconds { get; }

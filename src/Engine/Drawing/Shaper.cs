@@ -39,9 +39,9 @@ internal static class Shaper
         // A full-width bracket is drawn as the plain one outside Chinese and Japanese, and wherever no font has it.
         var isOutOfPlace = rune.Value is >= '！' and <= '～' && !Fonts.HasFullWidthMarks;
         var face = isOutOfPlace ? null : Fonts.FaceFor(rune.Value, weight);
-        if (face is null && rune.ToString().Normalize(NormalizationForm.FormKC) is var plain && plain != rune.ToString())
+        if (face is null && Plain(rune) is { } plain)
         {
-            foreach (var part in plain.EnumerateRunes()) Add(part, index, weight, color, tabularDigits);
+            Add(plain, index, weight, color, tabularDigits);
             return;
         }
 
@@ -54,4 +54,15 @@ internal static class Shaper
             Buffer[^1] = last with { Width = last.Width + kern, Advance = last.Advance + kern };
         Buffer.Add(new Glyph { Character = rune.Value, Index = index, Face = face, Id = id, Width = width, Advance = advance, Color = color });
     }
+
+    /// <summary>
+    /// The plain form of a full-width letter, digit or mark, and of the ideographic space, as compatibility normalisation
+    /// gives it; the texts hold no other character that has one. Null for any other character.
+    /// </summary>
+    internal static Rune? Plain(Rune rune) => rune.Value switch
+    {
+        >= '！' and <= '～' => new Rune(rune.Value - ('！' - '!')),
+        '\u3000' => new Rune(' '),
+        _ => null,
+    };
 }

@@ -11,13 +11,15 @@ public static class Application
     /// <summary>The store of <see cref="Preferences"/>, in the data folder.</summary>
     public const string PreferencesName = "preferences.json";
 
-    private const double IdleFrame = 0.1;
+    /// <summary>The pace at which what is polled is looked at: a held press, a condition that a routine waits for.</summary>
+    private const double PollingFrame = 0.1;
 
     private static Host? _host;
     private static ConcurrentQueue<Action> _posted = [];
     private static LogFile? _logFile;
     private static DataDoor? _door;
     private static bool _busy;
+    private static double _wakeWithin = double.PositiveInfinity;
 
     /// <summary>
     /// Raised when the application has ended, so that process-wide state can be reset for the next one. Subscriptions
@@ -39,9 +41,22 @@ public static class Application
     /// <summary>Where the application keeps its files. It may wipe this folder.</summary>
     public static string PersistentFolder => Door.PathOf(PersistentFolderName);
 
-    /// <summary>How long after the start of the last frame the next one is due, if nothing wakes the host sooner.</summary>
-    public static TimeSpan TimeToNextFrame =>
-        TimeSpan.FromSeconds(IsPaused ? IdleFrame : _busy ? Frame.Nominal : Math.Clamp(Routine.NextDue, Frame.Nominal, IdleFrame));
+    /// <summary>
+    /// How long after the start of the last frame the next one is due, if nothing wakes the host sooner: at full pace
+    /// while something moves, at the next timed wait or <see cref="WakeWithin"/> while nothing does, and
+    /// <see cref="TimeSpan.MaxValue"/>, never, while nothing is due at all or the application is in the background.
+    /// </summary>
+    public static TimeSpan TimeToNextFrame
+    {
+        get
+        {
+            if (IsPaused) return TimeSpan.MaxValue;
+            if (_busy || InputQueue.HasEvents || !_posted.IsEmpty) return TimeSpan.FromSeconds(Frame.Nominal);
+            var due = Math.Min(Routine.NextDue, _wakeWithin);
+            if (Pointer.IsDown || Routine.IsPolling) due = Math.Min(due, PollingFrame);
+            return double.IsFinite(due) ? TimeSpan.FromSeconds(Math.Max(due, Frame.Nominal)) : TimeSpan.MaxValue;
+        }
+    }
 
     public static void Start(Host host)
     {
@@ -64,24 +79,28 @@ public static class Application
             return;
         }
 
+        // The loop slept as long as it was told to: that much of the gap is time that the game was played.
+        var planned = TimeToNextFrame;
+        var slept = planned == TimeSpan.MaxValue ? 0 : planned.TotalSeconds;
+
         // The sleep before an input belongs to a frame of its own, or what the input sets moving would start with a jump.
         if (InputQueue.HasEvents && seconds > 2 * Frame.Nominal)
         {
-            RunFrame(seconds - Frame.Nominal, withInput: false);
+            RunFrame(seconds - Frame.Nominal, slept, withInput: false);
             seconds = Frame.Nominal;
         }
 
-        RunFrame(seconds, withInput: true);
+        RunFrame(seconds, slept, withInput: true);
 
         // A burst of keys is taken in this frame, each in a pass of its own that meets the scene the last one left behind.
-        var busy = _busy;
+        var (busy, wakeWithin) = (_busy, _wakeWithin);
         while (InputQueue.KeyIsNext && !QuitRequested && !IsPaused)
         {
-            RunFrame(0, withInput: true, keysOnly: true);
-            busy |= _busy;
+            RunFrame(0, 0, withInput: true, keysOnly: true);
+            (busy, wakeWithin) = (busy | _busy, Math.Min(wakeWithin, _wakeWithin));
         }
 
-        _busy = busy;
+        (_busy, _wakeWithin) = (busy, wakeWithin);
     }
 
     /// <summary>Sends the pause notice or the resume notice.</summary>
@@ -112,7 +131,7 @@ public static class Application
         _logFile?.Dispose();
         _door?.Dispose();
         (_host, _logFile, _door, _posted) = (null, null, null, []);
-        (IsPaused, QuitRequested, _busy) = (false, false, false);
+        (IsPaused, QuitRequested, _busy, _wakeWithin) = (false, false, false, double.PositiveInfinity);
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Safe from any thread.</summary>
@@ -125,6 +144,12 @@ public static class Application
 
     /// <summary>Asks for the next frame at full pace although nothing has visibly changed in this one.</summary>
     public static void KeepAwake() => _busy = true;
+
+    /// <summary>
+    /// Asks for a frame within that many seconds of the start of this one, for what is looked at in every frame but
+    /// changes only at a time of its own, such as a clock's text. Asked again in each frame that it still holds.
+    /// </summary>
+    public static void WakeWithin(double seconds) => _wakeWithin = Math.Min(_wakeWithin, Math.Max(0, seconds));
 
     /// <summary>Opens an http or https address in the browser; anything else is refused and logged.</summary>
     public static bool OpenUrl(string? url)
@@ -139,11 +164,12 @@ public static class Application
         return true;
     }
 
-    private static void RunFrame(double seconds, bool withInput, bool keysOnly = false)
+    private static void RunFrame(double seconds, double planned, bool withInput, bool keysOnly = false)
     {
         var revision = Scene.Revision;
-        _busy = false;
-        Frame.Advance(seconds);
+        var prompted = (withInput && InputQueue.HasEvents) || !_posted.IsEmpty;
+        (_busy, _wakeWithin) = (false, double.PositiveInfinity);
+        Frame.Advance(seconds, planned);
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var action); due--) Log.Guard(action, static action => action());
         InputQueue.BeginFrame(deliver: withInput, keysOnly);
         KeyFocus.AnswerKeys();
@@ -155,6 +181,8 @@ public static class Application
         KeyFocus.FollowTarget();
         Stage.Refresh();
         Preferences.Save();
-        _busy |= revision != Scene.Revision || InputQueue.HasEvents || !_posted.IsEmpty;
+        // What an input or an answer changed is looked at again at full pace, for the hover and the focus that follow
+        // it; a change that a timed frame made, such as a clock's new second, is not. What moves keeps itself awake.
+        _busy |= (prompted && revision != Scene.Revision) || InputQueue.HasEvents || !_posted.IsEmpty;
     }
 }

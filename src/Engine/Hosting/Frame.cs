@@ -9,7 +9,10 @@ public static class Frame
     /// <summary>Sums of frame times fall a hair short of round figures; a moment this close counts as reached.</summary>
     internal const double Tolerance = 1e-4;
 
-    /// <summary>A longer gap (a suspended machine, a debugger) is not time that the game was played.</summary>
+    /// <summary>
+    /// A gap longer than this beyond the sleep that the loop was told to take (a suspended machine, a debugger) is not
+    /// time that the game was played.
+    /// </summary>
     private const double LongestGameFrame = 0.5;
 
     public static long Count { get; private set; }
@@ -24,9 +27,10 @@ public static class Frame
 
     public static float TimeScale { get; set; } = 1;
 
-    internal static void Advance(double seconds)
+    /// <param name="planned">How long the loop was told to sleep before this frame.</param>
+    internal static void Advance(double seconds, double planned = 0)
     {
-        var gameSeconds = Math.Min(seconds, LongestGameFrame) * TimeScale;
+        var gameSeconds = Math.Min(seconds, planned + LongestGameFrame) * TimeScale;
         Count++;
         Time += gameSeconds;
         Delta = (float)gameSeconds;

@@ -2,7 +2,6 @@ using System.IO.Pipes;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Sudoku.Engine.Hosting;
@@ -315,7 +314,7 @@ public sealed class RunningCopy : IDisposable
         private static string NameOf(string folder)
         {
             var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)).ToUpperInvariant();
-            return "sudoku-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0, 16);
+            return "sudoku-" + Convert.ToHexString(Sha256.Hash(Encoding.UTF8.GetBytes(path)), 0, 16);
         }
     }
 }

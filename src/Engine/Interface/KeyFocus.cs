@@ -138,6 +138,9 @@ public static partial class KeyFocus
         }
 
         if (_held is { } held && !Keyboard.IsDown(held.Key)) Let(held);
+
+        // As while a finger is down: what the press sets moving is not left to wait for the key's release.
+        if (_held is not null) Application.KeepAwake();
     }
 
     /// <summary>
@@ -153,7 +156,14 @@ public static partial class KeyFocus
     /// <summary>Keeps the focus on something that can be reached, after whatever this frame has opened or closed.</summary>
     private static void Settle(bool now)
     {
-        if (_settledRevision == Scene.Revision || (!now && Frame.RealTime - _settledAt < SettleSeconds)) return;
+        if (_settledRevision == Scene.Revision) return;
+        if (!now && Frame.RealTime - _settledAt < SettleSeconds)
+        {
+            // The loop may sleep past the pace that is kept: it is woken for the settling it owes.
+            Application.WakeWithin(_settledAt + SettleSeconds - Frame.RealTime);
+            return;
+        }
+
         (_settledRevision, _settledAt) = (Scene.Revision, Frame.RealTime);
         var reachable = Focused is { } focused && IsStillReachable(focused);
 

@@ -59,7 +59,9 @@ public sealed partial class TextInput
         var line = _value.Insert(_caret, _composition);
         Text.Value = Masked(line);
         Placeholder?.Enabled = line.Length == 0;
-        caret.Enabled = IsFocused && (Frame.RealTime - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
+        var blink = (Frame.RealTime - _caretMovedAt) % BlinkSeconds;
+        caret.Enabled = IsFocused && blink < BlinkSeconds / 2;
+        if (IsFocused) Application.WakeWithin(BlinkSeconds / 2 - blink % (BlinkSeconds / 2));
         underline.Enabled = _composition.Length > 0;
         if (IsFocused) FollowCaret(line, window.Width, caret, underline);
         else _scroll = 0;

@@ -112,6 +112,9 @@ public abstract class Component
         if (shouldRun)
         {
             Scene.Schedule(this);
+
+            // Its first frame is not left to wait for whatever wakes the loop next.
+            Application.KeepAwake();
             if (this is IGuiDrawer) GuiPass.Enrol(this);
             Call(static self => self.OnEnable());
         }

@@ -28,6 +28,17 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Whether a routine waits for a condition, which is looked at only as often as frames run.</summary>
+    internal static bool IsPolling
+    {
+        get
+        {
+            foreach (var routine in Running)
+                if (routine.IsRunning && routine._wait.Condition is not null) return true;
+            return false;
+        }
+    }
+
     private double Now => _wait.IsRealTime ? Frame.RealTime : Frame.Time;
 
     public void Stop() => _ended = true;

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Sudoku.Engine.Storage;
 
 /// <summary>
@@ -6,6 +9,8 @@ namespace Sudoku.Engine.Storage;
 /// </summary>
 public class Disk
 {
+    private const int Gathered = 64 << 10;
+
     /// <summary>Clears the name: a file, a link or a pipe is removed, never what a link points to, and a folder is moved aside.</summary>
     public virtual void Delete(string path) => Application.Door.Clear(path);
 
@@ -25,7 +30,10 @@ public class Disk
     /// Writes a draft beside the file, syncs it, renames it into place and syncs the folder, making the folder first if
     /// need be. Whatever happens, the file is whole, old or new; once this returns, it is the new one on the disk too.
     /// </summary>
-    public void Replace(string path, ReadOnlySpan<byte> bytes)
+    public void Replace(string path, ReadOnlyMemory<byte> bytes) => Replace(path, [bytes]);
+
+    /// <summary>As <see cref="Replace(string, ReadOnlyMemory{byte})"/>, with the bytes in pieces, one after another.</summary>
+    public void Replace(string path, IReadOnlyList<ReadOnlyMemory<byte>> pieces)
     {
         var folder = Path.GetDirectoryName(Application.Door.PathOf(path))!;
         Application.Door.MakeFolder(folder);
@@ -37,7 +45,7 @@ public class Disk
         {
             using (var file = CreateNew(draft))
             {
-                file.Write(bytes);
+                Write(file, pieces);
                 Sync(file);
             }
 
@@ -58,5 +66,48 @@ public class Disk
         }
 
         SyncFolder(folder);
+    }
+
+    /// <summary>Gathers small pieces into writes of up to <see cref="Gathered"/> bytes, so that each is not a call of its own.</summary>
+    private static void Write(FileStream file, IReadOnlyList<ReadOnlyMemory<byte>> pieces)
+    {
+        var gathered = ArrayPool<byte>.Shared.Rent(Gathered);
+        try
+        {
+            var filled = 0;
+            foreach (var piece in pieces)
+            {
+                if (filled + piece.Length > gathered.Length)
+                {
+                    file.Write(gathered, 0, filled);
+                    filled = 0;
+                }
+
+                if (piece.Length > gathered.Length)
+                {
+                    WriteWhole(file, piece);
+                    continue;
+                }
+
+                piece.Span.CopyTo(gathered.AsSpan(filled));
+                filled += piece.Length;
+            }
+
+            file.Write(gathered, 0, filled);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(gathered);
+        }
+    }
+
+    /// <remarks>
+    /// A stream of a class of its own writes a span through a pooled copy of it, which for a long piece would stay in the
+    /// pool, as large as the piece, for the rest of the run; an array it writes as it is.
+    /// </remarks>
+    private static void WriteWhole(FileStream file, ReadOnlyMemory<byte> piece)
+    {
+        if (MemoryMarshal.TryGetArray(piece, out var array)) file.Write(array.Array!, array.Offset, array.Count);
+        else file.Write(piece.Span);
     }
 }

@@ -9,6 +9,8 @@ public static class Localization
     private const string DefaultCulture = "en-US";
     private const string OverrideFile = "language.txt";
 
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     private static LanguageEnum _language;
     private static (CultureInfo Culture, string Fonts)? _beforeFirstLanguage;
 
@@ -54,7 +56,7 @@ public static class Localization
             _language = value;
             _beforeFirstLanguage ??= (CultureInfo.CurrentCulture, Fonts.Language);
             var culture = CultureInfos.GetValueOrDefault(value, DefaultCulture);
-            (CultureInfo.CurrentCulture, Fonts.Language) = (CultureInfo.GetCultureInfo(culture), culture);
+            (CultureInfo.CurrentCulture, Fonts.Language) = (LanguageCulture.Of(culture), culture);
             LanguageChanged?.Invoke(old, value);
         }
     }
@@ -80,6 +82,17 @@ public static class Localization
     public static string LanguagePath(LanguageEnum language) => language == unkonwn ? "" : $"{language}/";
 
     public static string ConvertAssetPath(string path) => CurrentPath + path;
+
+    /// <summary>
+    /// The language tag of the locale that messages are shown in, from its variables in the order that the C library
+    /// reads them: "de_DE.UTF-8@euro" as "de-DE"; empty for the C locale or none.
+    /// </summary>
+    public static string LocaleTag(Func<string, string?> variable)
+    {
+        var locale = LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+        locale = locale.Split('.', '@')[0];
+        return locale is "C" or "POSIX" ? "" : locale.Replace('_', '-');
+    }
 
     private static LanguageEnum Chosen(string source, string text, LanguageEnum language)
     {

@@ -80,6 +80,9 @@ public static partial class Messenger
         if (record is null) return;
         EnsureHelper();
         m_eventTypeAsyncList.Add(record);
+
+        // Delivered in the next frame, which nothing else may bring.
+        Application.KeepAwake();
     }
 
     private static void Deliver(AsyncMsgInfoBase? record)

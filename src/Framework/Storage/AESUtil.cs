@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Sudoku.Framework.Storage;
@@ -25,21 +24,16 @@ public static class AESUtil
 
     private static string Encipher(byte[] plain, string key, string iv)
     {
-        using var aes = Create(key);
-        return Convert.ToBase64String(aes.EncryptCbc(plain, Encoding.UTF8.GetBytes(iv), PaddingMode.Zeros));
+        var padded = new byte[(plain.Length + AesCbc.BlockSize - 1) / AesCbc.BlockSize * AesCbc.BlockSize];
+        plain.CopyTo(padded, 0);
+        return Convert.ToBase64String(Create(key).Encrypt(padded, Encoding.UTF8.GetBytes(iv)));
     }
 
     private static byte[] Decipher(string base64, string key, string iv)
     {
-        using var aes = Create(key);
-        var padded = aes.DecryptCbc(Convert.FromBase64String(base64), Encoding.UTF8.GetBytes(iv), PaddingMode.None);
+        var padded = Create(key).Decrypt(Convert.FromBase64String(base64), Encoding.UTF8.GetBytes(iv));
         return [.. padded.AsSpan().TrimEnd((byte)0)];
     }
 
-    private static Aes Create(string key)
-    {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(key);
-        return aes;
-    }
+    private static AesCbc Create(string key) => new(Encoding.UTF8.GetBytes(key));
 }

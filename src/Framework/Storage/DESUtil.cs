@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Sudoku.Framework.Storage;
@@ -16,17 +15,9 @@ public static class DESUtil
     public static string Decrypt(string text, string key, string iv) =>
         Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(text), key, iv));
 
-    public static byte[] Encrypt(byte[] bytes, string key, string iv)
-    {
-        using var des = Create(key);
-        return des.EncryptCbc(bytes, Encoding.ASCII.GetBytes(iv));
-    }
+    public static byte[] Encrypt(byte[] bytes, string key, string iv) => Create(key).Encrypt(bytes, Encoding.ASCII.GetBytes(iv));
 
-    public static byte[] Decrypt(byte[] bytes, string key, string iv)
-    {
-        using var des = Create(key);
-        return des.DecryptCbc(bytes, Encoding.ASCII.GetBytes(iv));
-    }
+    public static byte[] Decrypt(byte[] bytes, string key, string iv) => Create(key).Decrypt(bytes, Encoding.ASCII.GetBytes(iv));
 
     public static string DefaultEncrypt(string text) => Encrypt(text, DESKey.DefaultKey, DESKey.DefaultIV);
 
@@ -36,10 +27,5 @@ public static class DESUtil
 
     public static byte[] DefaultDecrypt(byte[] bytes) => Decrypt(bytes, DESKey.DefaultKey, DESKey.DefaultIV);
 
-    private static DES Create(string key)
-    {
-        var des = DES.Create();
-        des.Key = Encoding.ASCII.GetBytes(key);
-        return des;
-    }
+    private static DesCbc Create(string key) => new(Encoding.ASCII.GetBytes(key));
 }

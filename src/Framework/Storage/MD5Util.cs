@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Sudoku.Framework.Storage;
@@ -8,7 +7,7 @@ public static class MD5Util
 {
     public static string GetMD5(string text) => GetMD5(Encoding.UTF8.GetBytes(text));
 
-    public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(Md5.Hash(bytes));
 
     public static bool EqualIgnoreCase(string? a, string? b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 }

@@ -22,7 +22,7 @@ public sealed class StageTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(Stage.NeedsPaint);
-        Assert.Equal(TimeSpan.FromSeconds(0.1), Application.TimeToNextFrame);
+        Assert.Equal(TimeSpan.MaxValue, Application.TimeToNextFrame);
 
         // The first comparison of a kind of value makes the runtime's comparer for it, once in the process.
         static void SetTheSame(Text text) => (text.Value, text.Color) = ("04:17", Color.White);

@@ -1,3 +1,4 @@
+using System.Text;
 using CsCheck;
 using JsonElement = System.Text.Json.JsonElement;
 using JsonValueKind = System.Text.Json.JsonValueKind;
@@ -59,6 +60,60 @@ public sealed class GeneratedDocumentTests
         var text = document.ToString();
         Assert.All(Enumerable.Range(1, text.Length - 1), length => Assert.Null(JToken.OptParse(text[..length])));
     }, iter: 20);
+
+    [Fact]
+    public void ADocumentReadFromItsBytesIsTheSameWithOrWithoutObjectsKeptAsText() => Documents.Sample(document =>
+    {
+        var bytes = Encoding.UTF8.GetBytes(document.ToFormatString());
+        var objects = ObjectPaths(document, "").Where(path => path.Length > 0).ToHashSet();
+
+        var kept = JToken.ReadFrom(new JsonReader(bytes), objects);
+
+        Assert.Equal(Flatten(document), Flatten(JToken.ReadFrom(new JsonReader(bytes))));
+        Assert.Equal(Flatten(document), Flatten(Expanded(kept)));
+        Assert.All(objects.Count > 0 ? [kept] : Array.Empty<JToken?>(), node => Assert.Equal(document.ToString(), node?.ToString()));
+    }, iter: 300);
+
+    [Fact]
+    public void AnObjectKeptAsTextIsCheckedAsItIsReadAndTellsOfARepeatedName()
+    {
+        var paths = new HashSet<string> { "a", "b.*" };
+
+        var kept = JToken.ReadFrom(new JsonReader("{'a': {'x': 1, 'x': [2]}, 'b': [{}, 3]}"u8.ToArray()), paths)!;
+
+        Assert.IsType<JRaw>(kept["a"]);
+        Assert.Equal("{'x': 1, 'x': [2]}", Encoding.UTF8.GetString(((JRaw)kept["a"]).Utf8.Span));
+        Assert.Equal("""{"x":[2]}""", ((JRaw)kept["a"]).ToObject(out var repeated).ToString());
+        Assert.True(repeated);
+        Assert.Equal(("{}", "3"), (kept["b"][0].ToString(), kept["b"][1].ToString()));
+        Assert.Throws<JsonException>(() => JToken.ReadFrom(new JsonReader("{'a': {'x': 1e999}}"u8.ToArray()), paths));
+        Assert.Throws<JsonException>(() => JToken.ReadFrom(new JsonReader("{'a': {'x': [}}"u8.ToArray()), paths));
+    }
+
+    private static IEnumerable<string> ObjectPaths(JToken node, string path) => node switch
+    {
+        JObject members => members.Members.SelectMany(member => ObjectPaths(member.Value, path.Length == 0 ? member.Key : $"{path}.{member.Key}")).Prepend(path),
+        JArray elements => elements.SelectMany(element => ObjectPaths(element, path.Length == 0 ? "*" : $"{path}.*")),
+        _ => [],
+    };
+
+    /// <summary>The tree with each object that was kept as text read into nodes in its place.</summary>
+    private static JToken? Expanded(JToken? node)
+    {
+        switch (node)
+        {
+            case JObject members:
+                foreach (var (name, member) in members.Members.ToList()) members[name] = Expanded(member);
+                break;
+            case JArray elements:
+                for (var i = 0; i < elements.Count; i++) elements[i] = Expanded(elements[i]);
+                break;
+            case JRaw text:
+                return Expanded(text.ToObject(out _));
+        }
+
+        return node;
+    }
 
     private static Gen<JToken> Containers(int depth)
     {

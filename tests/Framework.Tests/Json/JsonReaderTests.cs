@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sudoku.Framework.Tests.Json;
 
 public sealed class JsonReaderTests
@@ -19,8 +21,9 @@ public sealed class JsonReaderTests
     [InlineData("\"raw\nline\"", JsonToken.String, "raw\nline")]
     [InlineData("/* a **/ false // b\n", JsonToken.Boolean, false)]
     [InlineData("\v\fnull", JsonToken.Null, null)]
+    [InlineData("\"é€\\n😀\"", JsonToken.String, "é€\n😀")]
     public void AScalarReadsAsTheNarrowestTypeThatHoldsIt(string text, JsonToken token, object? value) =>
-        Assert.Equal((token, value), Tokens(new JsonReader($"[{text}]")).ElementAt(1));
+        Assert.All(Readers($"[{text}]"), reader => Assert.Equal((token, value), Tokens(reader).ElementAt(1)));
 
     [Theory]
     [InlineData("""{"a":1,}""", "Invalid token '125' in input string")]
@@ -40,8 +43,8 @@ public sealed class JsonReaderTests
     [InlineData("[1", Truncated)]
     [InlineData("[\"a\\", Truncated)]
     [InlineData("[/* ", Truncated)]
-    public void MalformedTextSaysWhatIsWrong(string text, string message) =>
-        Assert.Equal(message, Assert.Throws<JsonException>(() => JToken.Parse(text)).Message);
+    public void MalformedTextSaysWhatIsWrong(string text, string message) => Assert.All(Readers(text),
+        reader => Assert.Equal(message, Assert.Throws<JsonException>(() => JToken.ReadFrom(reader)).Message));
 
     [Fact]
     public void CommentsAndSingleQuotesCanBeForbidden()
@@ -90,6 +93,9 @@ public sealed class JsonReaderTests
         Assert.Throws<JsonException>(() => JToken.Parse(Nested(257)));
         Assert.Throws<JsonException>(() => JToken.Parse(Nested(1_000_000)));
     }
+
+    /// <summary>A reader of the text, and one of its UTF-8 bytes.</summary>
+    private static JsonReader[] Readers(string text) => [new(text), new(Encoding.UTF8.GetBytes(text))];
 
     private static IEnumerable<(JsonToken Token, object? Value)> Tokens(JsonReader reader)
     {

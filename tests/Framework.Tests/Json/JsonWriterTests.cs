@@ -105,6 +105,31 @@ public sealed class JsonWriterTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextTakenInPiecesIsTheTextWrittenWhole(bool pretty)
+    {
+        var document = JToken.Parse("""{"a":[1,{"b":"é"},[]],"c":{"d":true}}""")!;
+        var (whole, pieces) = (new JsonWriter { PrettyPrint = pretty }, new JsonWriter { PrettyPrint = pretty });
+        document.Write(whole);
+
+        var taken = new List<byte>();
+        pieces.WriteObjectStart();
+        foreach (var (name, member) in document.AsObject().Members)
+        {
+            pieces.WritePropertyName(name);
+            taken.AddRange(pieces.TakeUtf8());
+            member.Write(pieces);
+        }
+
+        pieces.WriteObjectEnd();
+        taken.AddRange(pieces.TakeUtf8());
+
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(whole.ToString()), taken);
+        Assert.Empty(pieces.TakeUtf8());
+    }
+
+    [Theory]
     [InlineData(float.NaN)]
     [InlineData(double.NegativeInfinity)]
     public void NumbersWithoutAJsonFormAreRefused(object number) =>

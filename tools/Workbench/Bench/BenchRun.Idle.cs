@@ -19,8 +19,9 @@ public sealed partial class BenchRun
     }
 
     /// <summary>
-    /// Frames at the pace that the window keeps with nothing to do. A frame that paints must have a text that changed,
-    /// which can only be the clock's; one that paints nothing must not allocate.
+    /// Frames at the pace that the window keeps with nothing to do: none at all on the menu, and on a board one for each
+    /// second of the clock. A frame that paints must have a text that changed, which can only be the clock's; one that
+    /// paints nothing must not allocate.
     /// </summary>
     private void Idle(string where)
     {
@@ -34,7 +35,7 @@ public sealed partial class BenchRun
         Host.Paint();
         for (double waited = 0; waited < IdleSeconds; frames++)
         {
-            var next = Application.TimeToNextFrame.TotalSeconds;
+            var next = Math.Min(Application.TimeToNextFrame.TotalSeconds, IdleSeconds - waited);
             var texts = TextsNow();
             var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             Host.Wait(next);

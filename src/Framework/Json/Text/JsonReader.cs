@@ -6,9 +6,9 @@ namespace Sudoku.Framework.Json;
 /// Reads JSON text one token at a time, whatever the current culture. The root of a document is an object or an array;
 /// several documents may follow each other.
 /// </summary>
-public sealed partial class JsonReader(string text)
+public sealed partial class JsonReader
 {
-    private readonly Lexer _lexer = new(text ?? throw new ArgumentNullException(nameof(text)));
+    private readonly Lexer _lexer;
 
     // A document repeats a few names thousands of times, and they can all share one string.
     private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _names =
@@ -17,6 +17,11 @@ public sealed partial class JsonReader(string text)
     private bool end_of_input;
     private bool end_of_json;
     private bool skip_non_members = true;
+
+    public JsonReader(string text) => _lexer = new(text ?? throw new ArgumentNullException(nameof(text)));
+
+    /// <summary>Reads UTF-8 text as it lies, without making it a string.</summary>
+    public JsonReader(ReadOnlyMemory<byte> utf8) => _lexer = new(utf8);
 
     public JsonReader(TextReader reader) : this(reader.ReadToEnd()) { }
 
@@ -71,6 +76,18 @@ public sealed partial class JsonReader(string text)
         _ => null,
     };
 
+    /// <summary>The name that was just read, or null after any other token.</summary>
+    public string? Name => Token is JsonToken.PropertyName ? Text : null;
+
+    /// <summary>The number that was just read if it is an <see cref="JsonToken.Int"/>, unboxed.</summary>
+    public int? Int => Token is JsonToken.Int ? (int)Integer : null;
+
+    /// <summary>The number that was just read if it is a <see cref="JsonToken.Float"/>, unboxed.</summary>
+    public float? Single => Token is JsonToken.Float ? (float)Real : null;
+
+    /// <summary>The flag that was just read, unboxed.</summary>
+    public bool? Boolean => Token is JsonToken.Boolean ? Flag : null;
+
     // The value again, unboxed, for building trees.
     internal string Text { get; private set; } = "";
 
@@ -89,6 +106,36 @@ public sealed partial class JsonReader(string text)
     }
 
     public void Close() => end_of_input = end_of_json = true;
+
+    /// <summary>
+    /// Reads past the object that the last token opened, checking it as <see cref="Read"/> does, and gives its bytes. Only
+    /// for UTF-8 input, and not for the root.
+    /// </summary>
+    /// <exception cref="JsonException">The text is malformed.</exception>
+    internal ReadOnlyMemory<byte> SkipObject()
+    {
+        var start = _lexer.Position - 1;
+        for (var depth = 1; depth > 0;)
+        {
+            if (!Read()) throw Lexer.Truncated();
+            depth += Token switch
+            {
+                JsonToken.ObjectStart or JsonToken.ArrayStart => 1,
+                JsonToken.ObjectEnd or JsonToken.ArrayEnd => -1,
+                _ => 0,
+            };
+        }
+
+        return _lexer.Slice(start, _lexer.Position);
+    }
+
+    /// <summary>A reader of part of the text that this one reads, with the same settings.</summary>
+    internal JsonReader Alike(ReadOnlyMemory<byte> utf8) => new(utf8)
+    {
+        AllowComments = AllowComments,
+        AllowSingleQuotedStrings = AllowSingleQuotedStrings,
+        TakesHugeIntegersAsDouble = TakesHugeIntegersAsDouble,
+    };
 
     private JsonToken TakeName()
     {

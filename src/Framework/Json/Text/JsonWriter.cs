@@ -13,6 +13,7 @@ public sealed partial class JsonWriter
     private int indent_value = 1;
     private bool pretty_print;
     private bool validate = true;
+    private bool has_given_text;
 
     private enum Piece
     {
@@ -47,6 +48,7 @@ public sealed partial class JsonWriter
         _outer.Clear();
         context = default;
         has_reached_end = false;
+        has_given_text = false;
         indentation = 0;
     }
 
@@ -82,6 +84,18 @@ public sealed partial class JsonWriter
         var written = 0;
         foreach (var chunk in _text.GetChunks()) written += encoder.GetBytes(chunk.Span, bytes.AsSpan(written), flush: false);
         encoder.GetBytes([], bytes.AsSpan(written), flush: true);
+        return bytes;
+    }
+
+    /// <summary>
+    /// The text written since the last call, in UTF-8, which the writer then forgets, going on from where it stands: so a
+    /// long document can be put together from pieces, some of them written before, without one long text in memory.
+    /// </summary>
+    public byte[] TakeUtf8()
+    {
+        var bytes = ToUtf8();
+        _text.Clear();
+        has_given_text |= bytes.Length > 0;
         return bytes;
     }
 
@@ -121,7 +135,7 @@ public sealed partial class JsonWriter
 
     private void PutNewline()
     {
-        if (pretty_print && _text.Length > 0) _text.Append('\n').Append('\t', Math.Max(indentation, 0));
+        if (pretty_print && (_text.Length > 0 || has_given_text)) _text.Append('\n').Append('\t', Math.Max(indentation, 0));
     }
 
     private void DoValidation(Piece piece)

@@ -1,37 +1,56 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Sudoku.Framework.Json;
 
-/// <summary>Cuts JSON text into lexemes. Only a string with escapes is copied; everything else is a slice of the input.</summary>
-internal sealed class Lexer(string input)
+/// <summary>
+/// Cuts JSON text into lexemes: a string, or UTF-8 bytes, which are never made a string as a whole. Of a string only a
+/// text with escapes is copied, and everything else is a slice of the input; of bytes, each text and number is decoded on
+/// its own.
+/// </summary>
+internal sealed class Lexer
 {
     private const int HexDigitsPerEscape = 4;
 
     public bool allow_comments = true;
     public bool allow_single_quoted_strings = true;
 
+    private readonly string? _chars;
+    private readonly ReadOnlyMemory<byte> _bytes;
+    private readonly int _length;
     private readonly ArrayBufferWriter<char> _unescaped = new(128);
     private ReadOnlyMemory<char> _text;
     private int _position;
 
+    public Lexer(string input) => (_chars, _length) = (input, input.Length);
+
+    public Lexer(ReadOnlyMemory<byte> utf8) => (_bytes, _length) = (utf8, utf8.Length);
+
     /// <summary>The characters of the last number, or the content of the last string.</summary>
     public ReadOnlySpan<char> Text => _text.Span;
 
-    private bool AtEnd => _position == input.Length;
+    /// <summary>How far the input has been read, in its own units; only for bytes, where <see cref="Slice"/> gives them back.</summary>
+    public int Position => _position;
 
-    private char Current => AtEnd ? throw Truncated() : input[_position];
+    private bool AtEnd => _position == _length;
+
+    private char Current => AtEnd ? throw Truncated() : At(_position);
 
     public static JsonException Truncated() => new("Input doesn't evaluate to proper JSON text");
+
+    /// <summary>A stretch of the bytes that are read.</summary>
+    public ReadOnlyMemory<byte> Slice(int start, int end) =>
+        _chars is null ? _bytes[start..end] : throw new InvalidOperationException("The text is not in bytes.");
 
     public Lexeme Next()
     {
         while (!AtEnd)
         {
-            switch (input[_position])
+            switch (At(_position))
             {
                 case '{' or '}' or '[' or ']' or ',' or ':':
-                    return (Lexeme)input[_position++];
+                    return (Lexeme)At(_position++);
                 case '"':
                 case '\'' when allow_single_quoted_strings:
                     return ReadString();
@@ -59,11 +78,14 @@ internal sealed class Lexer(string input)
 
     private static bool IsBlank(char c) => c is ' ' or (>= '\t' and <= '\r');
 
+    /// <summary>A byte outside ASCII stands for itself: only punctuation, digits and letters of ASCII mean anything here.</summary>
+    private char At(int position) => _chars is { } chars ? chars[position] : (char)_bytes.Span[position];
+
     private JsonException InvalidCharacter() => new($"Invalid character '{Current}' in input string");
 
     private bool Accept(char expected)
     {
-        if (AtEnd || input[_position] != expected) return false;
+        if (AtEnd || At(_position) != expected) return false;
         _position++;
         return true;
     }
@@ -72,15 +94,20 @@ internal sealed class Lexer(string input)
     {
         _position++;
         var closer = Accept('*') ? "*/" : Accept('/') ? "\n" : throw InvalidCharacter();
-        var found = input.IndexOf(closer, _position, StringComparison.Ordinal);
-        _position = found < 0 ? input.Length : found + closer.Length;
+        var found = _chars is { } chars
+            ? chars.IndexOf(closer, _position, StringComparison.Ordinal) - _position
+            : _bytes.Span[_position..].IndexOf(closer is "\n" ? "\n"u8 : "*/"u8);
+        _position = found < 0 ? _length : _position + found + closer.Length;
     }
 
     private Lexeme ReadLiteral(string spelling, Lexeme literal)
     {
-        var matched = input.AsSpan(_position).CommonPrefixLength(spelling);
-        _position += matched;
-        return matched == spelling.Length ? literal : throw InvalidCharacter();
+        foreach (var letter in spelling)
+        {
+            if (!Accept(letter)) throw InvalidCharacter();
+        }
+
+        return literal;
     }
 
     private Lexeme ReadNumber()
@@ -96,41 +123,72 @@ internal sealed class Lexer(string input)
         }
 
         if (!AtEnd && Current is not (',' or ']' or '}') && !IsBlank(Current)) throw InvalidCharacter();
-        _text = input.AsMemory(start.._position);
+        if (_chars is { } chars)
+        {
+            _text = chars.AsMemory(start.._position);
+            return Lexeme.Number;
+        }
+
+        // Only ASCII has been accepted, so each byte is one character.
+        _unescaped.ResetWrittenCount();
+        var digits = _bytes.Span[start.._position];
+        Ascii.ToUtf16(digits, _unescaped.GetSpan(digits.Length), out var widened);
+        _unescaped.Advance(widened);
+        _text = _unescaped.WrittenMemory;
         return Lexeme.Number;
     }
 
     private void SkipDigits()
     {
         if (!char.IsAsciiDigit(Current)) throw InvalidCharacter();
-        while (!AtEnd && char.IsAsciiDigit(input[_position])) _position++;
+        while (!AtEnd && char.IsAsciiDigit(At(_position))) _position++;
     }
 
     private Lexeme ReadString()
     {
-        var quote = input[_position++];
-        _text = ReadUpToEscape(quote);
-        if (Accept(quote)) return Lexeme.String;
+        var quote = At(_position++);
+        var stretch = ReadUpToEscape(quote);
+        if (_chars is { } chars && Accept(quote))
+        {
+            _text = chars.AsMemory(stretch.Start, stretch.Length);
+            return Lexeme.String;
+        }
 
+        // The escapes and the quote are ASCII, so no stretch between them cuts a character's bytes in two.
         _unescaped.ResetWrittenCount();
-        _unescaped.Write(_text.Span);
+        Unescape(stretch);
         while (!Accept(quote))
         {
             _unescaped.Write([ReadEscape()]);
-            _unescaped.Write(ReadUpToEscape(quote).Span);
+            Unescape(ReadUpToEscape(quote));
         }
 
         _text = _unescaped.WrittenMemory;
         return Lexeme.String;
     }
 
-    private ReadOnlyMemory<char> ReadUpToEscape(char quote)
+    /// <summary>Moves up to the next quote or backslash, and gives the stretch of the text before it.</summary>
+    private (int Start, int Length) ReadUpToEscape(char quote)
     {
-        var rest = input.AsMemory(_position);
-        var length = rest.Span.IndexOfAny(quote, '\\');
+        var length = _chars is { } chars
+            ? chars.AsSpan(_position).IndexOfAny(quote, '\\')
+            : _bytes.Span[_position..].IndexOfAny((byte)quote, (byte)'\\');
         if (length < 0) throw Truncated();
+        var start = _position;
         _position += length;
-        return rest[..length];
+        return (start, length);
+    }
+
+    private void Unescape((int Start, int Length) stretch)
+    {
+        if (_chars is { } chars)
+        {
+            _unescaped.Write(chars.AsSpan(stretch.Start, stretch.Length));
+            return;
+        }
+
+        var bytes = _bytes.Span.Slice(stretch.Start, stretch.Length);
+        _unescaped.Advance(Encoding.UTF8.GetChars(bytes, _unescaped.GetSpan(Encoding.UTF8.GetMaxCharCount(bytes.Length))));
     }
 
     private char ReadEscape()
@@ -160,6 +218,8 @@ internal sealed class Lexer(string input)
             if (!char.IsAsciiHexDigit(Current)) throw InvalidCharacter();
         }
 
-        return (char)ushort.Parse(input.AsSpan(start.._position), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return _chars is { } chars
+            ? (char)ushort.Parse(chars.AsSpan(start.._position), NumberStyles.HexNumber, CultureInfo.InvariantCulture)
+            : (char)ushort.Parse(_bytes.Span[start.._position], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
     }
 }

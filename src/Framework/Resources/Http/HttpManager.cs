@@ -49,5 +49,9 @@ public sealed class HttpManager : Component
 
             request.onProgress?.Invoke(call.Progress);
         }
+
+        // An answer wakes the loop when it comes; a time-out has to be woken for.
+        foreach (var request in _reqests)
+            if (request.TimeOut > 0) Application.WakeWithin(request.AddTime + request.TimeOut - Frame.RealTime);
     }
 }

@@ -57,7 +57,7 @@ public abstract partial class UITweener : Component
     {
         mAmountPerDelta = MathF.CopySign(amountPerDelta, forward ? 1 : -1);
         Enabled = true;
-        Step();
+        Step(advance: false);
     }
 
     /// <summary>Turns round; at the very start, plays forwards.</summary>
@@ -110,14 +110,17 @@ public abstract partial class UITweener : Component
         Enabled = true;
     }
 
-    private void Step()
+    /// <param name="advance">
+    /// False to start, or go on, from where the tween stands: the last frame's time was spent before it was played.
+    /// </param>
+    private void Step(bool advance = true)
     {
         Application.KeepAwake();
         var (now, elapsed) = ignoreTimeScale ? (Frame.RealTime, Frame.RealDelta) : (Frame.Time, Frame.Delta);
         if (!mStarted) (mStarted, mStartTime) = (true, now + delay);
         if (now < mStartTime) return;
 
-        mFactor += amountPerDelta * elapsed;
+        if (advance) mFactor += amountPerDelta * elapsed;
         var isOutside = mFactor is < 0 or > 1;
         if (style == Style.Once && (duration == 0 || isOutside))
         {

@@ -14,6 +14,9 @@ public sealed partial class Client
     /// <summary>Whether the last write of the preferences failed, which the player hears of as of a save.</summary>
     private bool _arePreferencesFailing;
 
+    /// <summary>Whether the save that was read is a long one, and has not been written since.</summary>
+    private bool _isFirstSaveOfALongOne;
+
     /// <summary>Each kind also serves for those before it.</summary>
     private enum SaveKind { None, Quick, Checkpoint }
 
@@ -28,6 +31,9 @@ public sealed partial class Client
         if (Current is { } client) client._saveFile.ReportDamage(what);
         else SaveFile.ReportDamageOfNoFile(what);
     }
+
+    /// <summary>Notes the text of the save that a game record was read from, which the save then need not keep twice.</summary>
+    internal static void ReadRecord(GameData record, ReadOnlyMemory<byte> text) => Current?._gameRecords.Read(record, text);
 
     /// <summary>As <see cref="SaveData"/>, but does nothing unless a client has finished starting up.</summary>
     public static void SaveProgress()
@@ -67,7 +73,7 @@ public sealed partial class Client
 
     private JObject LoadSave()
     {
-        var save = _saveFile.Read();
+        var save = _saveFile.Read(GameModule.SavedRecords);
         foreach (var (key, state) in save.Members)
         {
             if (!modList.Exists(module => module.ToJsonKey() == key)) ReportDamage($"\"{key}\" belongs to no module");
@@ -122,6 +128,11 @@ public sealed partial class Client
         }
 
         if (outcome.IsWritten && outcome.Job.Snapshot is not null) Log.Message("[Save Data]");
+        if (outcome.IsWritten && _isFirstSaveOfALongOne)
+        {
+            _isFirstSaveOfALongOne = false;
+            GiveBackMemory();
+        }
 
         NoticeAMovedFolder();
         Tell(ref _isSaveFailing, !outcome.IsWritten);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sudoku.Game;
 
 /// <summary>The root of the game: it owns the modules, starts them one after another and saves them into one file.</summary>
@@ -5,6 +7,9 @@ public sealed partial class Client : Component
 {
     /// <summary>The table database's resource.</summary>
     public const string TablesResource = "Data";
+
+    /// <summary>A save from which on the memory that its reading took is given back at once.</summary>
+    private const int LongSave = 256 << 10;
 
     private Client() { }
 
@@ -64,9 +69,25 @@ public sealed partial class Client : Component
     {
         yield return Wait.NextFrame;
         exception = null;
+        InitModules(onDone);
+    }
+
+    /// <remarks>
+    /// A module may keep the action that moves start-up on, and with it whatever that action holds: the save's tree is
+    /// held in a box that is emptied once every module has it, so that the tree goes once every module has read it. What
+    /// the reading of a long save took and no longer needs is then given back to the system (<see cref="GiveBackMemory"/>).
+    /// </remarks>
+    private void InitModules(Action<Exception?>? onDone)
+    {
         var db = LoadTables();
-        var save = LoadSave();
-        AsyncExt.ForEachAsync(modList, (module, next) => module.Init(db, save, next), () => FinishInit(onDone));
+        var save = new StrongBox<JObject?>(LoadSave());
+        AsyncExt.ForEachAsync(modList, (module, next) => module.Init(db, save.Value!, next), () =>
+        {
+            save.Value = null;
+            FinishInit(onDone);
+            _isFirstSaveOfALongOne = _saveFile.ReadLength >= LongSave;
+            if (_isFirstSaveOfALongOne) GiveBackMemory();
+        });
     }
 
     private void FinishInit(Action<Exception?>? onDone)
@@ -77,6 +98,13 @@ public sealed partial class Client : Component
         Inited = true;
         onDone?.Invoke(exception);
     }
+
+    /// <summary>
+    /// Has the collector give back to the system, at once, the room that it no longer needs, rather than keeping it for the
+    /// rest of the run. After the reading of a long save, and after its first writing, which makes the text of every game
+    /// record anew, that room is many times the live state.
+    /// </summary>
+    private static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static JsonLiteDB LoadTables()
     {

@@ -25,7 +25,11 @@ public sealed class SaveFile
     private static readonly SearchValues<char> Written = SearchValues.Create(
         "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~");
 
-    private static readonly byte[] Empty = "{}"u8.ToArray();
+    /// <summary>The same, as the bytes of UTF-8.</summary>
+    private static readonly SearchValues<byte> WrittenBytes = SearchValues.Create(
+        "\t\n\r !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~"u8);
+
+    private static readonly ReadOnlyMemory<byte>[] Empty = ["{}"u8.ToArray()];
 
     /// <summary>Keeps the start-up's reading apart from the writer's writing.</summary>
     private readonly Lock _gate = new();
@@ -40,10 +44,16 @@ public sealed class SaveFile
     /// <summary>The file that the state was read from, for as long as it is neither kept nor replaced.</summary>
     private string? _source;
 
-    /// <summary>The sound bytes that were last read or written: the next fallback.</summary>
-    private byte[]? _lastGood;
+    /// <summary>The sound bytes that were last read or written, in their pieces: the next fallback.</summary>
+    private IReadOnlyList<ReadOnlyMemory<byte>>? _lastGood;
 
     private double _lastRenewal = double.NegativeInfinity;
+
+    /// <summary>The length of the file that the state was last read from.</summary>
+    public int ReadLength { get; private set; }
+
+    /// <summary>While the state is read, where it keeps records as their text.</summary>
+    private IReadOnlySet<string>? _records;
 
     /// <summary>The save of the running application.</summary>
     public SaveFile() : this(Application.PersistentFolder, Application.Host.Disk) { }
@@ -51,12 +61,18 @@ public sealed class SaveFile
     public SaveFile(string folder, Disk disk) => (_folder, _disk, _quarantine) = (folder, disk, new SaveQuarantine(folder, disk));
 
     /// <summary>The saved state; when that is unreadable the previous one, and failing that an empty one.</summary>
-    public JObject Read()
+    /// <param name="records">
+    /// Where the state holds records that are read on their own: as <see cref="JToken.ReadFrom(JsonReader, IReadOnlySet{string})"/>
+    /// has them, these are kept as their text, which the state shares with the fallback's bytes, and no tree of them is made.
+    /// </param>
+    public JObject Read(IReadOnlySet<string>? records = null)
     {
         lock (_gate)
         {
             var report = new SaveReport();
+            _records = records;
             var state = Read(report);
+            _records = null;
             report.WriteToLog();
             return state;
         }
@@ -83,19 +99,20 @@ public sealed class SaveFile
     /// <param name="realTime">The moment the save was asked for, in <see cref="Frame.RealTime"/>.</param>
     /// <param name="now">The time that names the copy of a damaged file.</param>
     /// <returns>Whether the file now holds the bytes.</returns>
-    internal bool Write(byte[] bytes, bool checkpoint, double realTime, DateTime now, SaveReport report)
+    /// <param name="text">The bytes of the file, in pieces that are never changed, and which this may keep.</param>
+    internal bool Write(IReadOnlyList<ReadOnlyMemory<byte>> text, bool checkpoint, double realTime, DateTime now, SaveReport report)
     {
         lock (_gate)
         {
             checkpoint |= realTime - _lastRenewal >= RenewalIntervalSeconds;
-            if (!Replace(Name, bytes, now, report)) return false;
+            if (!Replace(Name, text, now, report)) return false;
             if (checkpoint)
             {
-                Replace(PreviousName, _lastGood ?? bytes, now, report);
+                Replace(PreviousName, _lastGood ?? text, now, report);
                 _lastRenewal = realTime;
             }
 
-            (_lastGood, _source) = (bytes, null);
+            (_lastGood, _source) = (text, null);
             return true;
         }
     }
@@ -126,6 +143,13 @@ public sealed class SaveFile
 
     private string PathOf(string file) => Path.Combine(_folder, file);
 
+    /// <summary>The text of bytes that are not all as a save is written: by their byte order mark, or else as UTF-8.</summary>
+    private static string DecodedText(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     private JObject Read(SaveReport report)
     {
         if (IsThere(PathOf(Name))) return Read(Name, report) ?? Read(PreviousName, report) ?? [];
@@ -155,18 +179,23 @@ public sealed class SaveFile
             }
 
             if (bytes.Length == 0) return MoveAside(file, "it is empty", report);
-            using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
-            var text = reader.ReadToEnd();
-            var json = new JsonReader(text) { TakesHugeIntegersAsDouble = true };
+            ReadLength = bytes.Length;
+            var body = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+
+            // A save as the game writes it is read from its bytes, which the fallback then shares; anything else as text.
+            var isWritten = body.AsSpan().IndexOfAnyExcept(WrittenBytes) < 0;
+            var text = isWritten ? null : DecodedText(bytes);
+            var json = text is null ? new JsonReader(body) { TakesHugeIntegersAsDouble = true } : new JsonReader(text) { TakesHugeIntegersAsDouble = true };
 
             // One stray brace ends the object early, and all that follows it would be lost unnoticed.
-            if (JToken.ReadFrom(json) is not JObject state || !json.EndOfInput)
-                throw new JsonException("it is not one JSON object");
-            (_lastGood, _source) = (Encoding.UTF8.GetBytes(text), file);
+            var read = text is null && _records is { } records ? JToken.ReadFrom(json, records) : JToken.ReadFrom(json);
+            if (read is not JObject state || !json.EndOfInput) throw new JsonException("it is not one JSON object");
+            (_lastGood, _source) = ([text is null ? body : Encoding.UTF8.GetBytes(text)], file);
             if (json.MetRepeatedName) ReportDamage("a key is repeated", report);
 
             // The writer escapes all else, so any other character is a damaged byte, perhaps in the middle of a text.
-            if (text.AsSpan().IndexOfAnyExcept(Written) >= 0) ReportDamage("it holds a character that no save is written with", report);
+            if (text is not null && text.AsSpan().IndexOfAnyExcept(Written) >= 0)
+                ReportDamage("it holds a character that no save is written with", report);
             return state;
         }
         catch (DataDoor.TooLargeException failure)
@@ -203,12 +232,12 @@ public sealed class SaveFile
         (_lastGood, _source) = (null, null);
     }
 
-    private bool Replace(string file, byte[] bytes, DateTime now, SaveReport report)
+    private bool Replace(string file, IReadOnlyList<ReadOnlyMemory<byte>> text, DateTime now, SaveReport report)
     {
         var path = PathOf(file);
         var isReplaced = _unkept.Contains(file) && IsThere(path)
-            ? _quarantine.TryReplace(file, bytes, now, report)
-            : report.Attempt(() => _disk.Replace(path, bytes));
+            ? _quarantine.TryReplace(file, text, now, report)
+            : report.Attempt(() => _disk.Replace(path, text));
         if (isReplaced) _unkept.Remove(file);
         return isReplaced;
     }

@@ -26,10 +26,10 @@ internal sealed class SaveQuarantine(string folder, Disk disk)
 
     /// <summary>Moves the file aside once its successor is on the disk: with no file, the game would start afresh.</summary>
     /// <returns>Whether the file now holds the bytes.</returns>
-    public bool TryReplace(string file, byte[] bytes, DateTime now, SaveReport report)
+    public bool TryReplace(string file, IReadOnlyList<ReadOnlyMemory<byte>> text, DateTime now, SaveReport report)
     {
         var successor = Path.Combine(folder, file + SaveFile.SuccessorSuffix);
-        return report.Attempt(() => disk.Replace(successor, bytes)) && TryKeep(file, now, report, (path, aside) =>
+        return report.Attempt(() => disk.Replace(successor, text)) && TryKeep(file, now, report, (path, aside) =>
         {
             disk.Rename(path, aside);
             disk.Rename(successor, path);

@@ -30,14 +30,20 @@ internal sealed class SaveSnapshot
         }
     }
 
-    /// <summary>The save's compact JSON text, in the bytes of the file.</summary>
-    /// <param name="writer">A compact writer, which this leaves holding the text.</param>
+    /// <summary>
+    /// The save's compact JSON text, in the bytes of the file, as pieces one after another: each game record's text is a
+    /// piece of its own, shared with its copy, so that no record's text lies in memory twice.
+    /// </summary>
+    /// <param name="writer">A compact writer, for the text around the records.</param>
     /// <exception cref="JsonException">A number has no JSON form.</exception>
-    public byte[] Render(JsonWriter writer)
+    public List<ReadOnlyMemory<byte>> Render(JsonWriter writer)
     {
         writer.Reset();
-        Write(writer, _save);
-        return writer.ToUtf8();
+        var pieces = new List<ReadOnlyMemory<byte>>(2 * _records.Count + 1);
+        Write(writer, _save, pieces);
+        pieces.Add(writer.TakeUtf8());
+        writer.Reset();
+        return pieces;
     }
 
     private JNull Hold(GameRecordCopy copy)
@@ -47,8 +53,8 @@ internal sealed class SaveSnapshot
         return place;
     }
 
-    /// <summary>Writes a node as its own <see cref="JToken.Write"/> does, with each game record's text in its place.</summary>
-    private void Write(JsonWriter writer, JToken node)
+    /// <summary>Writes a node as its own <see cref="JToken.Write"/> does, and lists the pieces of text around each game record, and its own.</summary>
+    private void Write(JsonWriter writer, JToken node, List<ReadOnlyMemory<byte>> pieces)
     {
         switch (node)
         {
@@ -57,19 +63,27 @@ internal sealed class SaveSnapshot
                 foreach (var (name, member) in members.Members)
                 {
                     writer.WritePropertyName(name);
-                    Write(writer, member);
+                    Write(writer, member, pieces);
                 }
 
                 writer.WriteObjectEnd();
                 break;
             case JArray elements:
                 writer.WriteArrayStart();
-                foreach (var element in elements) Write(writer, element);
+                foreach (var element in elements) Write(writer, element, pieces);
                 writer.WriteArrayEnd();
                 break;
             default:
-                if (_records.TryGetValue(node, out var record)) writer.WriteJson(record.Text);
-                else node.Write(writer);
+                if (!_records.TryGetValue(node, out var record))
+                {
+                    node.Write(writer);
+                    break;
+                }
+
+                // The writer puts in what comes between the values; the record's text follows it as it is.
+                writer.WriteJson("");
+                pieces.Add(writer.TakeUtf8());
+                pieces.Add(record.Text);
                 break;
         }
     }

@@ -4,6 +4,12 @@ public sealed partial class Utility
 {
     private const float checkTime = 1;
 
+    /// <summary>
+    /// The longest the loop is left to sleep for a timer of the local clock: a clock that is set, or a machine that
+    /// slept, moves that timer by more than the loop's own time.
+    /// </summary>
+    private const double longestClockWait = 60;
+
     private readonly SortedList<long, Action> listTimer = [];
     private readonly SortedList<float, UpdateTimer> listUpdateTimer = [];
     private readonly List<(float Interval, UpdateTimer Timer)> _walk = [];
@@ -36,10 +42,33 @@ public sealed partial class Utility
     protected override void OnFrame()
     {
         var now = (float)Frame.RealTime;
-        if (!Client.IsInited || now - lastUpdateTimer <= checkTime) return;
-        lastUpdateTimer = now;
-        if (listTimer.Count > 0) RunClockTimers();
-        RunIntervalTimers(now);
+        if (!Client.IsInited) return;
+        try
+        {
+            if (now - lastUpdateTimer <= checkTime) return;
+            lastUpdateTimer = now;
+            if (listTimer.Count > 0) RunClockTimers();
+            RunIntervalTimers(now);
+        }
+        finally
+        {
+            // Also after a timer that throws: the rest follow at the next check.
+            WakeForNextTimer(now);
+        }
+    }
+
+    /// <summary>The timers are looked at once a second at most, and then only when one of them is due.</summary>
+    private void WakeForNextTimer(float now)
+    {
+        var due = double.PositiveInfinity;
+        if (listTimer.Count > 0) due = Math.Min(longestClockWait, listTimer.GetKeyAtIndex(0) - SUtility.Stamp_NowDateTime);
+        for (var i = 0; i < listUpdateTimer.Count; i++)
+            due = Math.Min(due, listUpdateTimer.GetValueAtIndex(i).lastUpdateTime + listUpdateTimer.GetKeyAtIndex(i) - now);
+        if (!double.IsFinite(due)) return;
+
+        // Both checks ask for more than the interval to have passed.
+        const double past = 0.01;
+        Application.WakeWithin(Math.Max(due, lastUpdateTimer + checkTime - now) + past);
     }
 
     // Both walks go over a copy, since a callback may add and remove timers.

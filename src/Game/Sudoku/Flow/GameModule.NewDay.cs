@@ -4,7 +4,8 @@ namespace Sudoku.Game;
 public sealed partial class GameModule
 {
     private const int DaysPerWeek = 7;
-    private const float TickSeconds = 2;
+    /// <summary>How soon after the start the day is first looked at, and how soon again at the soonest.</summary>
+    private const long TickSeconds = 2;
 
     /// <summary>The time stamp of the last second of the day last seen.</summary>
     public long TodayTime235959;
@@ -43,6 +44,9 @@ public sealed partial class GameModule
         }
 
         isTomorrow();
+
+        // Looked at again when the next day begins, and not before.
+        Utility.Ins.AddTimer(Math.Max(TodayTime235959 + 1, SUtility.Stamp_NowDateTime + TickSeconds), Tick);
     }
 
     private void OnRefreshInfo(ClientEvent key, object[] args)

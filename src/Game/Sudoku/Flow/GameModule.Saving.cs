@@ -9,6 +9,9 @@ public sealed partial class GameModule
 
     private Func<GameData, JToken>? _writeGame;
 
+    /// <summary>Where the save holds game records, which are read from their own text rather than from a tree of the save.</summary>
+    internal static IReadOnlySet<string> SavedRecords { get; } = new HashSet<string> { "ModGame.GameData", "ModGame.AllDailyGameData.*.Data" };
+
     public string ToJsonKey() => "ModGame";
 
     public JObject ToJsonValue() => ToJsonValue(game => game.ToJson());
@@ -101,11 +104,18 @@ public sealed partial class GameModule
     // A game can be played without its undo stacks, so a damaged one would otherwise vanish unnoticed.
     private static GameData ReadGame(JToken node)
     {
-        var json = node.AsObject();
+        // Most records are as the game wrote them, and are read without a tree.
+        if (node is JRaw written && WrittenRecordReader.Read(written.Reader()) is { } read)
+        {
+            Client.ReadRecord(read, written.Utf8);
+            return read;
+        }
+
+        var json = node is JRaw text ? TreeOf(text) : node.AsObject();
         try
         {
             var game = GameData.GetGameDataFromJson(json);
-            SaveDamage.ReportSkipped(node, game);
+            SaveDamage.ReportSkipped(json, game);
             if (game.IsSound) return game;
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException)
@@ -117,8 +127,15 @@ public sealed partial class GameModule
         var withoutHistory = new JObject();
         foreach (var member in json.Members.Where(member => !UndoHistory.Contains(member.Key))) withoutHistory[member.Key] = member.Value;
         var played = GameData.GetGameDataFromJson(withoutHistory);
-        if (played.IsSound) SaveDamage.Report($"{json.Name}.inputStack", "The undo history is damaged, and is emptied");
+        if (played.IsSound) SaveDamage.Report($"{node.Name}.inputStack", "The undo history is damaged, and is emptied");
         return played;
+    }
+
+    private static JObject TreeOf(JRaw record)
+    {
+        var tree = record.ToObject(out var metRepeatedName);
+        if (metRepeatedName) Client.ReportDamage("a key is repeated");
+        return tree;
     }
 
     // Older saves name the same month many times; it is kept once.

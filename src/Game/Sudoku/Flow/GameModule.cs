@@ -85,7 +85,7 @@ public sealed partial class GameModule : BaseModule
     {
         InitJsonLiteDB(db);
         InitForGame(json);
-        Utility.Ins.AddUpdateTimer(TickSeconds, Tick);
+        Utility.Ins.AddTimer(SUtility.Stamp_NowDateTime + TickSeconds, Tick);
         cb?.Invoke();
     }
 

@@ -36,6 +36,26 @@ public sealed class GameBoardTests
         }
     }
 
+    [Fact]
+    public void TheClockWakesTheLoopForEachSecondAndCountsTheSleepWhole()
+    {
+        using var game = TestGame.Playing(Puzzles.OpenTop);
+        game.Host.Wait(2);
+        var (played, frames) = (game.Module.PlayTime, Frame.Count);
+
+        game.Host.Wait(10);
+
+        Assert.InRange(game.Module.PlayTime - played, 9.99f, 10.01f);
+        Assert.InRange(Frame.Count - frames, 10, 11);
+        Assert.Equal(game.Module.SPlayTime, game.BoardScreen.TxtTime.Value);
+        Assert.InRange(Application.TimeToNextFrame.TotalSeconds, 0, 1.01);
+
+        // Paused, nothing is due but the look at the day's end that a clock that is set calls for once a minute.
+        game.Host.Tap("BtnPause");
+        game.Host.Wait(2);
+        Assert.InRange(Application.TimeToNextFrame.TotalSeconds, 59, 60.1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

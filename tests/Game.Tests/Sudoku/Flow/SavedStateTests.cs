@@ -71,6 +71,36 @@ public sealed class SavedStateTests
     }
 
     [Theory]
+    [InlineData("formatted", false)]
+    [InlineData("with a record's members in another order", false)]
+    [InlineData("with a member of a record repeated", true)]
+    public void AGameRecordIsReadAlikeHoweverItIsWritten(string form, bool isDamaged)
+    {
+        var text = form switch
+        {
+            "formatted" => SampleSave.Json.ToFormatString(),
+            "with a record's members in another order" => Reordered(SampleSave.Json).ToString(),
+            _ => SampleSave.Text.Replace("\"Mistake\":2,", "\"Mistake\":1,\"Mistake\":2,", StringComparison.Ordinal),
+        };
+        using var game = new TestGame(text);
+
+        Client.Ins.Save();
+
+        Assert.Equal(SampleSave.Text, File.ReadAllText(game.SavePath));
+        Assert.Equal(isDamaged ? 1 : 0, game.DamagedFiles.Length);
+        Assert.Equal(isDamaged, game.Errors.Any(error => error.Contains("a key is repeated", StringComparison.Ordinal)));
+
+        static JObject Reordered(JObject save)
+        {
+            var record = save["ModGame"]["GameData"].AsObject();
+            var time = record["Time"];
+            record.Remove("Time");
+            record["Time"] = time;
+            return save;
+        }
+    }
+
+    [Theory]
     [InlineData(2, 3, 60, 4, 0)]
     [InlineData(2, 3, 59, 3, 59)]
     [InlineData(1, 0, 2, 1, 2)]

@@ -72,6 +72,10 @@ public sealed partial class RGameCenter : Component
         if (_isOnline && hbInterval > 0 && Elapses(ref heartbeatTimer, hbInterval))
             RequestAPI("Report.Alive", new JObject { ["sessionId"] = sessionID }, null);
         if (Elapses(ref setAliveTimer, SetAliveSeconds)) MarkAlive();
+
+        var due = Math.Min(CheckSendSeconds - checkSendLogTimer, SetAliveSeconds - setAliveTimer);
+        if (_isOnline && hbInterval > 0) due = Math.Min(due, hbInterval - heartbeatTimer);
+        Application.WakeWithin(due);
     }
 
     // Without a platform an idle game is spared the regular marks of life; one as the player leaves stands in for them.

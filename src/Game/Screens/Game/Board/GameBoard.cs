@@ -109,6 +109,11 @@ public sealed partial class GameBoard : SingleUiBehaviour<GameBoard>
         {
             Game.PlayTime += Frame.Delta;
             RefreshClock();
+
+            // The loop sleeps while nothing moves: it is woken for the clock's next second, just past it, since frame times
+            // add up a hair short of round figures.
+            const double pastTheSecond = 1e-3;
+            Application.WakeWithin(Math.Floor(Game.PlayTime) + 1 - Game.PlayTime + pastTheSecond);
         }
 
         ApplyClockSwitch();

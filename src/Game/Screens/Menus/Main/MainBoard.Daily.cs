@@ -60,6 +60,9 @@ public sealed partial class MainBoard
     /// <summary>The module finds a new day only on its next tick; the card must not offer yesterday's state until then.</summary>
     private void WatchForMidnight()
     {
+        // Woken for midnight, and once a minute before it, for a clock that is set or a machine that slept.
+        const double longestWait = 60;
+        Application.WakeWithin(Math.Min(longestWait, (Clock.Today.AddDays(1) - Clock.Now).TotalSeconds));
         if (_today == Clock.Today) return;
         Game.isTomorrow();
         RefreshDailyArea();
