@@ -11,6 +11,9 @@ internal static unsafe class WaylandSurface
 {
     private const uint GetRegistry = 1, Bind = 0, ActivateRequest = 2, Destroy = 0, DestroyFlag = 1;
 
+    /// <summary>The request of xdg_toplevel that unmaximises it.</summary>
+    private const uint UnsetMaximized = 10;
+
     private static readonly Lazy<nint> Client = new(() =>
         NativeLibrary.TryLoad("libwayland-client.so.0", out var client) ? client : 0);
 
@@ -137,6 +140,22 @@ internal static unsafe class WaylandSurface
         api.DestroyWrapper(wrapper);
         api.DestroyQueue(queue);
         return activated;
+    }
+
+    /// <summary>
+    /// Asks the desktop to unmaximise the window, which SDL does not ask of a full-screen window: the desktop answers
+    /// with the window's new state, which SDL takes as it takes any other.
+    /// </summary>
+    /// <returns>Whether the request went out: off Wayland, nothing is asked.</returns>
+    public static bool Unmaximise(SDL_Window* window)
+    {
+        var display = SDL_GetPointerProperty(SDL_GetGlobalProperties(), SDL_PROP_GLOBAL_VIDEO_WAYLAND_WL_DISPLAY_POINTER, 0);
+        var toplevel = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_XDG_TOPLEVEL_POINTER, 0);
+        if (display == 0 || toplevel == 0 || Client.Value == 0) return false;
+        var api = new Api(Client.Value);
+        var noArguments = stackalloc long[1];
+        api.Marshal(toplevel, UnsetMaximized, 0, api.GetVersion(toplevel), 0, noArguments);
+        return api.Flush(display) >= 0;
     }
 
     [UnmanagedCallersOnly]

@@ -29,6 +29,9 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     /// <summary>The window's size and place the last time that it was neither maximised nor full screen.</summary>
     private (int X, int Y, int Width, int Height) _restored;
 
+    /// <summary>Whether the full-screen window was maximised before, which SDL no longer says while it is full screen.</summary>
+    private bool _maximisedUnder;
+
     /// <summary>On Wayland, whether the desktop still shows the window, where it would not say so.</summary>
     private WaylandSurface.Watch? _sight;
 
@@ -70,6 +73,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         if (_window is null) throw SdlError.Because("The window cannot be opened");
         SDL_SetWindowMinimumSize(_window, least.Width, least.Height);
         _restored = (at?.X ?? 0, at?.Y ?? 0, width, height);
+        _maximisedUnder = left is { Maximised: true, FullScreen: true };
     }
 
     /// <summary>How the window is now, to open as it is next time.</summary>
@@ -193,8 +197,30 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         SDL_PushEvent(&request);
     }
 
-    public void ToggleFullScreen() =>
-        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    /// <summary>
+    /// Leaving full screen for a maximised window, libdecor measures the compositor's maximised size without the title
+    /// bar, which it hid in full screen, then shows the bar above that size: a Wayland desktop ends the connection of a
+    /// window whose size is not the one that it gave. So the window is unmaximised while still full screen, leaves it as
+    /// a window whose size is its own, and is maximised again with its title bar in place.
+    /// </summary>
+    public void ToggleFullScreen()
+    {
+        var flags = SDL_GetWindowFlags(_window);
+        if (!flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+        {
+            _maximisedUnder = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED);
+            SDL_SetWindowFullscreen(_window, true);
+            return;
+        }
+
+        var remaximise = _maximisedUnder && WaylandSurface.Unmaximise(_window);
+        _maximisedUnder = false;
+        if (remaximise) SDL_SyncWindow(_window);
+        SDL_SetWindowFullscreen(_window, false);
+        if (!remaximise) return;
+        SDL_SyncWindow(_window);
+        SDL_MaximizeWindow(_window);
+    }
 
     /// <summary>Keeps the size and place of a window that is neither maximised nor full screen, to open at again.</summary>
     private void NoteRestoredPlace()
