@@ -86,7 +86,8 @@ public sealed partial class DataDoor
             if (Look(to).Kind is Kind.Folder) throw new OddException(Kind.Folder);
             using var held = HeldOnWindows(from[..^1]);
             using var heldToo = HeldOnWindows(to[..^1]);
-            if (Look(from).Kind is Kind.Folder) Directory.Move(source, target);
+            if (OperatingSystem.IsWindows()) Windows.Move(source, target, _final);
+            else if (Look(from).Kind is Kind.Folder) Directory.Move(source, target);
             else File.Move(source, target, overwrite: true);
         }
 
@@ -99,14 +100,16 @@ public sealed partial class DataDoor
             // A link to a folder is removed as a folder is, and what it leads to is left alone.
             using var held = HeldOnWindows(steps[..^1]);
             var path = FileOf(steps);
-            if (Directory.Exists(path)) Directory.Delete(path);
+            if (OperatingSystem.IsWindows()) Windows.Remove(path, _final);
+            else if (Directory.Exists(path)) Directory.Delete(path);
             else File.Delete(path);
         }
 
         public override void RemoveFolder(string[] steps)
         {
             using var held = HeldOnWindows(steps[..^1]);
-            Directory.Delete(FileOf(steps));
+            if (OperatingSystem.IsWindows()) Windows.Remove(FileOf(steps), _final);
+            else Directory.Delete(FileOf(steps));
         }
 
         public override List<string> List(string[] steps)

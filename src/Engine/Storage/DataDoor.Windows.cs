@@ -38,13 +38,14 @@ public sealed partial class DataDoor
     [SupportedOSPlatform("windows")]
     private static partial class Windows
     {
-        private const uint ReadAttributes = 0x80, ReadControl = 0x20000, WriteDac = 0x40000, GenericRead = 0x80000000, GenericWrite = 0x40000000;
+        private const uint ReadAttributes = 0x80, Delete = 0x10000, ReadControl = 0x20000, WriteDac = 0x40000, GenericRead = 0x80000000, GenericWrite = 0x40000000;
         private const uint ShareRead = 1, ShareWrite = 2, ShareDelete = 4;
         private const uint CreateNew = 1, OpenExisting = 3, OpenAlways = 4;
         private const uint BackupSemantics = 0x02000000, OpenReparsePoint = 0x00200000;
         private const uint DirectoryAttribute = 0x10, ReparsePointAttribute = 0x400, DiskFile = 1;
         private const int FileObject = 1, NotFound = 2, PathNotFound = 3, AccessDenied = 5;
         private const uint DaclInformation = 4, ProtectedDacl = 0x80000000;
+        private const int RenameInformation = 3, DispositionInformation = 4, RenameNameLengthOffset = 16, RenameNameOffset = 20;
 
         /// <summary>The folder's final path, found once.</summary>
         public static string FinalOf(string folder)
@@ -118,6 +119,39 @@ public sealed partial class DataDoor
             }
         }
 
+        /// <summary>
+        /// Gives what has the name <paramref name="from"/>, a link itself and not what it leads to, the name
+        /// <paramref name="to"/>, in place of a file there.
+        /// </summary>
+        public static void Move(string from, string to, string rootFinal)
+        {
+            using var handle = OpenToChange(from, rootFinal);
+            var name = to.AsSpan();
+            var information = new byte[RenameNameOffset + (name.Length + 1) * sizeof(char)];
+            information[0] = 1;
+            BitConverter.TryWriteBytes(information.AsSpan(RenameNameLengthOffset), name.Length * sizeof(char));
+            MemoryMarshal.AsBytes(name).CopyTo(information.AsSpan(RenameNameOffset));
+            if (!SetFileInformationByHandle(handle, RenameInformation, information, (uint)information.Length)) throw Failure(Marshal.GetLastPInvokeError(), from);
+        }
+
+        /// <summary>Removes what has the name, a link itself and not what it leads to; a folder only when it is empty.</summary>
+        public static void Remove(string path, string rootFinal)
+        {
+            using var handle = OpenToChange(path, rootFinal);
+            byte[] information = [1, 0, 0, 0];
+            if (!SetFileInformationByHandle(handle, DispositionInformation, information, (uint)information.Length)) throw Failure(Marshal.GetLastPInvokeError(), path);
+        }
+
+        // What is moved or removed is opened itself; where its handle still names a place outside the folder, the system
+        // has followed a link that it does not show as one, and that place is left alone.
+        private static SafeFileHandle OpenToChange(string path, string rootFinal)
+        {
+            var handle = Create(path, Delete | ReadAttributes, ShareRead | ShareWrite | ShareDelete, OpenExisting, BackupSemantics | OpenReparsePoint);
+            if (FinalPath.IsInside(FinalOf(handle), rootFinal)) return handle;
+            handle.Dispose();
+            throw new IOException($"{path} leads outside the folder and is left as it is");
+        }
+
         private static Kind Check(SafeFileHandle handle, string rootFinal)
         {
             if (GetFileType(handle) != DiskFile) return Kind.Device;
@@ -171,6 +205,10 @@ public sealed partial class DataDoor
 
         [LibraryImport("kernel32.dll", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
         private static partial SafeFileHandle CreateFileW(string name, uint rights, uint sharing, nint security, uint disposition, uint flags, nint template);
+
+        [LibraryImport("kernel32.dll", SetLastError = true)]
+        [return: MarshalAs(UnmanagedType.Bool)]
+        private static partial bool SetFileInformationByHandle(SafeFileHandle handle, int kind, byte[] information, uint length);
 
         [LibraryImport("kernel32.dll", SetLastError = true)]
         [return: MarshalAs(UnmanagedType.Bool)]
