@@ -43,7 +43,7 @@ public sealed partial class DataDoor
         private const uint CreateNew = 1, OpenExisting = 3, OpenAlways = 4;
         private const uint BackupSemantics = 0x02000000, OpenReparsePoint = 0x00200000;
         private const uint DirectoryAttribute = 0x10, ReparsePointAttribute = 0x400, DiskFile = 1;
-        private const int FileObject = 1, NotFound = 2, PathNotFound = 3, AccessDenied = 5;
+        private const int FileObject = 1, NotFound = 2, PathNotFound = 3, AccessDenied = 5, FileExists = 80;
         private const uint DaclInformation = 4, ProtectedDacl = 0x80000000;
         private const int RenameInformation = 3, DispositionInformation = 4, RenameNameLengthOffset = 16, RenameNameOffset = 20;
 
@@ -87,7 +87,7 @@ public sealed partial class DataDoor
             var disposition = mode switch { FileMode.Open => OpenExisting, FileMode.OpenOrCreate => OpenAlways, _ => CreateNew };
             var rights = (access.HasFlag(FileAccess.Read) ? GenericRead : 0) | (access.HasFlag(FileAccess.Write) ? GenericWrite : 0);
             var sharing = (share.HasFlag(FileShare.Read) ? ShareRead : 0) | (share.HasFlag(FileShare.Write) ? ShareWrite : 0) | (share.HasFlag(FileShare.Delete) ? ShareDelete : 0);
-            var handle = Create(path, rights, sharing, disposition, OpenReparsePoint);
+            var handle = disposition is OpenAlways ? OpenOrCreate(path, rights, sharing) : Create(path, rights, sharing, disposition, OpenReparsePoint);
             if (Check(handle, rootFinal) is not Kind.File and var kind)
             {
                 handle.Dispose();
@@ -174,13 +174,30 @@ public sealed partial class DataDoor
             }
         }
 
-        private static SafeFileHandle Create(string path, uint rights, uint sharing, uint disposition, uint flags)
+        // Made only where nothing has the name, not even a link to nothing, which a system may follow on making a file
+        // even when it is asked to open the link itself: what exists and cannot be opened is such a link.
+        private static SafeFileHandle OpenOrCreate(string path, uint rights, uint sharing)
+        {
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                if (TryCreate(path, rights, sharing, OpenExisting, OpenReparsePoint, out var error) is { } existing) return existing;
+                if (error is NotFound && TryCreate(path, rights, sharing, CreateNew, OpenReparsePoint, out error) is { } made) return made;
+                if (error is not (NotFound or FileExists)) throw Failure(error, path);
+            }
+
+            throw new OddException(Kind.Link);
+        }
+
+        private static SafeFileHandle Create(string path, uint rights, uint sharing, uint disposition, uint flags) =>
+            TryCreate(path, rights, sharing, disposition, flags, out var error) ?? throw Failure(error, path);
+
+        private static SafeFileHandle? TryCreate(string path, uint rights, uint sharing, uint disposition, uint flags, out int error)
         {
             var handle = CreateFileW(path, rights, sharing, 0, disposition, flags, 0);
+            error = handle.IsInvalid ? Marshal.GetLastPInvokeError() : 0;
             if (!handle.IsInvalid) return handle;
-            var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            throw Failure(error, path);
+            return null;
         }
 
         private static Exception Failure(int error, string what)
