@@ -1,10 +1,12 @@
 # shellcheck shell=bash
 # A player's moves in the 540x960 window, for scripts that have sourced window.sh.
 # The points are those that the workbench's `play` lists; the answers are read from the game's own save.
+# On a desktop that doubles every unit in pixels, set zoom=2: the game lays itself out the same, twice as large.
 
 save=data/data/SaveData
+zoom=${zoom:-1}
 
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+click() { xdotool mousemove --window "$window" $(($1 * zoom)) $(($2 * zoom)) click 1; }
 
 click_cell() { click $((42 + $1 % 9 * 57)) $((178 + $1 / 9 * 57)); }
 
@@ -14,7 +16,7 @@ click_number() { click $((40 + ($1 - 1) * 115 / 2)) 848; }
 saved() { jq --exit-status ".ModGame | $1" "$save" >/dev/null 2>&1; }
 
 # shows X Y RRGGBB
-shows() { [[ $(import -silent -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]; }
+shows() { [[ $(import -silent -window "$window" -crop "1x1+$(($1 * zoom))+$(($2 * zoom))" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]; }
 
 # click_when X Y RRGGBB: clicks a button once it has come to rest in its own colour.
 click_when() { within 20 shows "$@" && sleep 0.3 && click "$1" "$2"; }

@@ -52,7 +52,7 @@ within() {
 }
 
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1280x1200x24 -nolisten tcp -noreset 3>display 2>/dev/null &
+  Xvfb -displayfd 3 -screen 0 "${screen_size:-1280x1200x24}" -nolisten tcp -noreset 3>display 2>/dev/null &
   within 20 test -s display || fail "Xvfb starts"
   DISPLAY=:$(<display)
   export DISPLAY SDL_AUDIO_DRIVER=dummy

@@ -35,7 +35,9 @@ internal static class DesktopHost
             return LeftBehind;
         }
 
-        using var window = new Window(size);
+        List<LogEntry> placeNotes = [];
+        var left = size is null ? WindowPlace.Read(folder.Door, placeNotes) : null;
+        using var window = new Window(size, left);
         using var signals = new QuitSignals(window.Wake);
         using var speaker = new Speaker();
 
@@ -52,6 +54,13 @@ internal static class DesktopHost
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         });
         foreach (var note in folder.Notes) Log.Error(note.Text);
+        Log.Message($"The window is shown by SDL's {Display.Driver} driver");
+        foreach (var note in placeNotes)
+        {
+            if (note.Level >= LogLevel.Error) Log.Error(note.Text);
+            else Log.Warning(note.Text);
+        }
+
         using var frontDoor = RunningCopy.Listen(folder.Door, window.BringToFront);
 
         try
@@ -61,10 +70,12 @@ internal static class DesktopHost
             // The first frame builds the scene; a window that was up by then would stand empty.
             Application.Step(TimeSpan.Zero);
             window.Show(Picture.Render(Art.Logo, IconSize));
-            Loop(window, speaker, signals);
+            Loop(window, speaker, signals, size is null ? folder.Door : null);
         }
         finally
         {
+            // A size given for one run is not the player's window to open at next time.
+            if (size is null) KeepPlace(window, folder.Door);
             speaker.Report();
             Application.Stop();
         }
@@ -90,7 +101,7 @@ internal static class DesktopHost
             }
             catch (HostException taken) when (taken.IsFolderTaken)
             {
-                answer = RunningCopy.CallToFront(dataFolder);
+                answer = RunningCopy.CallToFront(dataFolder, LaunchToken);
                 if (answer != FrontAnswer.None) return null;
                 if (Stopwatch.GetElapsedTime(started) < StartingCopyTime)
                 {
@@ -104,7 +115,25 @@ internal static class DesktopHost
         }
     }
 
-    private static void Loop(Window window, Speaker speaker, QuitSignals signals)
+    /// <summary>The token that the desktop gave this launch, for the window that it starts or calls to the front.</summary>
+    private static string? LaunchToken =>
+        Environment.GetEnvironmentVariable("XDG_ACTIVATION_TOKEN") is { Length: > 0 } token ? token
+            : Environment.GetEnvironmentVariable("DESKTOP_STARTUP_ID");
+
+    private static void KeepPlace(Window window, DataDoor door)
+    {
+        try
+        {
+            window.Place.Write(door);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The window's place could not be kept: {failure.Message}");
+        }
+    }
+
+    /// <param name="placeDoor">Where the window's place is kept when the game pauses; null to keep it only at the end.</param>
+    private static void Loop(Window window, Speaker speaker, QuitSignals signals, DataDoor? placeDoor)
     {
         var lastFrame = Stopwatch.GetTimestamp();
         var startUp = new StartUpMoments();
@@ -117,7 +146,12 @@ internal static class DesktopHost
             lastFrame = now;
 
             // After the step, so that the time before a change is counted on the side that it belongs to.
-            Application.SetPaused(window.IsMinimised);
+            window.Look();
+            var wasPaused = Application.IsPaused;
+            var outOfSight = window.OutOfSight;
+            Application.SetPaused(outOfSight is not null);
+            if (Application.IsPaused != wasPaused) Log.Message(outOfSight is null ? "The window is back in sight" : $"The window is {outOfSight}: the game pauses");
+            if (Application.IsPaused && !wasPaused && placeDoor is not null) KeepPlace(window, placeDoor);
             speaker.Update(Application.IsPaused);
             if (!Application.IsPaused && window.Present()) startUp.Painted();
             var due = Application.TimeToNextFrame;

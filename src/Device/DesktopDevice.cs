@@ -86,5 +86,6 @@ internal sealed class DesktopDevice(DeviceSettings settings) : INativeObject
         ["language"] = Application.Host.Language,
         ["width"] = Screen.Width,
         ["height"] = Screen.Height,
+        ["vibrator"] = false,
     };
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Sudoku.Desktop.Sdl;
 
 /// <summary>The connection to the desktop, and the window sizes that suit its main display.</summary>
@@ -9,15 +12,53 @@ internal static unsafe class Display
     private const int LeastWidth = 360;
     private const int LeastHeight = 560;
 
-    /// <summary>Grows with the display's density, but never past what the display can show.</summary>
+    /// <summary>
+    /// Grows with the display's density as far as the opening size grew with it, so that a dense display too short for
+    /// the greatest opening height still lets the window be made smaller; never larger than the opening size.
+    /// </summary>
     public static (int Width, int Height) LeastSize
     {
         get
         {
-            var scale = Math.Min(Scale, OpeningSize.Height / (float)LeastHeight);
-            return ((int)(LeastWidth * scale), (int)(LeastHeight * scale));
+            var opening = OpeningSize;
+            var scale = Math.Min(Scale, Math.Max(1, opening.Height / (float)GreatestOpeningHeight));
+            return (Math.Min((int)(LeastWidth * scale), opening.Width), Math.Min((int)(LeastHeight * scale), opening.Height));
         }
     }
+
+    /// <summary>The bounds of every display that is connected now.</summary>
+    public static List<DesktopArea> All
+    {
+        get
+        {
+            List<DesktopArea> all = [];
+            int count;
+            var displays = SDL_GetDisplays(&count);
+            if (displays is null) return all;
+            for (var index = 0; index < count; index++)
+                if (BoundsOf(displays[index]) is { } bounds) all.Add(bounds);
+            SDL_free(displays);
+            return all;
+        }
+    }
+
+    public static DesktopArea? BoundsOf(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(display, &bounds) ? new DesktopArea(bounds.x, bounds.y, bounds.w, bounds.h) : null;
+    }
+
+    /// <summary>The part of the display that windows may take, without its panels.</summary>
+    public static DesktopArea? UsableBoundsOf(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(display, &bounds) ? new DesktopArea(bounds.x, bounds.y, bounds.w, bounds.h) : null;
+    }
+
+    public static string Driver => SDL_GetCurrentVideoDriver() ?? "none";
+
+    /// <summary>Whether the desktop places windows itself, and keeps their places from the programs.</summary>
+    public static bool PlacesWindows => SDL_GetCurrentVideoDriver() == "wayland";
 
     public static (int Width, int Height) OpeningSize
     {
@@ -31,11 +72,21 @@ internal static unsafe class Display
         }
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Write(nint _, int category, SDL_LogPriority priority, byte* message)
+    {
+        var text = $"SDL: {Marshal.PtrToStringUTF8((nint)message)}";
+        if (priority >= SDL_LogPriority.SDL_LOG_PRIORITY_WARN) Log.Warning(text);
+        else Log.Message(text);
+    }
+
     /// <summary>Above 1 on a dense display of a desktop that measures windows in pixels.</summary>
     private static float Scale => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
 
     public static void Connect()
     {
+        // SDL's own complaints go to the log: standard error holds only the game's lines.
+        SDL_SetLogOutputFunction(&Write, 0);
         SDL_SetHint(SDL_HINT_APP_NAME, Window.Title);
 
         // The desktop entry's name: it gives the window its class on X11 and its application id on Wayland.
@@ -55,9 +106,11 @@ internal static unsafe class Display
         // Through XInput2 a quick click arrives twice under the window managers that grab the button to raise a window.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Looking for a Wayland desktop that is not there takes time and memory, and complains on standard error.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // On a Wayland desktop its own connection, even where an X server runs beside it (see the README for why);
+        // elsewhere X11 at once, since looking for a Wayland desktop that is not there takes time and memory, and
+        // complains on standard error. SDL_VIDEO_DRIVER in the environment wins over either.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw SdlError.Because("There is no display to open a window on");
 

@@ -8,6 +8,13 @@ internal static class Keys
     /// <summary>Held with a letter or a digit, they make a shortcut of the system's or of another program's.</summary>
     private const SDL_Keymod Chording = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
 
+    /// <summary>Ctrl+Q, Cmd+Q on macOS: quits as the window's close button does.</summary>
+    public static bool IsQuit(in SDL_KeyboardEvent stroke) => stroke.key == SDL_Keycode.SDLK_Q && (stroke.mod & Command) != 0;
+
+    /// <summary>F11, without the repeats of a key that is held.</summary>
+    public static bool IsFullScreenToggle(in SDL_KeyboardEvent stroke) =>
+        stroke.key == SDL_Keycode.SDLK_F11 && !stroke.repeat && (stroke.mod & Chording) == 0;
+
     public static void Handle(in SDL_KeyboardEvent stroke)
     {
         if (Shortcut(stroke) is { } shortcut)

@@ -95,6 +95,9 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
         if (_device != NoDevice) return true;
         if (_hasNone) return false;
         if (_opens == 0) QuietenAlsa();
+
+        // PipeWire's library says on standard error that it found no server; a setting of the player's own wins.
+        fixed (byte* name = "PIPEWIRE_DEBUG"u8, none = "0"u8) SDL_setenv_unsafe(name, none, overwrite: 0);
         Interlocked.Exchange(ref _firstTaken, 0);
         _opened = Stopwatch.GetTimestamp();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);

@@ -48,8 +48,8 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_USER when happened.user.code == FlashCode:
                 Flash();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED:
-                _hasFocus = true;
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_MOVED:
+                NoteRestoredPlace();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 DropSurface();
@@ -58,9 +58,13 @@ internal sealed unsafe partial class Window
             case SDL_EVENT_WINDOW_EXPOSED:
                 Stage.RepaintAll();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
-                _hasFocus = false;
-                InputQueue.PointerCancelled();
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                _hasFocus = happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                if (!_hasFocus) InputQueue.PointerCancelled();
+
+                // On Wayland libdecor draws the title bar anew, and what it draws shows only with the window's next
+                // picture: without one, a window that is still would keep no title bar, or one of the wrong shade.
+                if (Display.PlacesWindows) Stage.RepaintAll();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:
                 InputQueue.PointerMoved(Outside);
@@ -82,6 +86,12 @@ internal sealed unsafe partial class Window
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.WheelTurned(new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN when Keys.IsQuit(happened.key):
+                Application.Quit();
+                break;
+            case SDL_EVENT_KEY_DOWN when Keys.IsFullScreenToggle(happened.key):
+                ToggleFullScreen();
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 Keys.Handle(happened.key);

@@ -20,6 +20,7 @@ internal sealed unsafe partial class Window
         if (!Stage.NeedsPaint) return false;
         var painted = ToSdl(Stage.Paint(_surface.Canvas));
         SDL_UpdateWindowSurfaceRects(_window, &painted, 1);
+        _sight?.HandedOver();
         return true;
     }
 

@@ -26,15 +26,64 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     private readonly SemaphoreSlim _raised = new(0);
     private volatile bool _hasFocus;
 
-    /// <param name="size">Null for the size that suits the display.</param>
-    public Window((int Width, int Height)? size)
+    /// <summary>The window's size and place the last time that it was neither maximised nor full screen.</summary>
+    private (int X, int Y, int Width, int Height) _restored;
+
+    /// <summary>On Wayland, whether the desktop still shows the window, where it would not say so.</summary>
+    private WaylandSurface.Watch? _sight;
+
+    /// <summary>The token that a second launch brought, for the main thread to use.</summary>
+    private string? _tokenToUse;
+
+    /// <param name="size">Null for the size that suits the display, or the one that the window was left at.</param>
+    /// <param name="left">How the window was left, when it was.</param>
+    public Window((int Width, int Height)? size, WindowPlace? left)
     {
         Display.Connect();
-        var (width, height) = size ?? Display.OpeningSize;
+        if (size is not null) left = null;
+        var (width, height) = size ?? (left is null ? Display.OpeningSize : (left.Width, left.Height));
         var least = Display.LeastSize;
-        _window = SDL_CreateWindow(Title, Math.Max(width, least.Width), Math.Max(height, least.Height), Flags);
+        var at = Display.PlacesWindows ? null : left?.PositionOn(Display.All);
+
+        // A window left on a larger display than the one that it opens on now is made to fit.
+        var point = new SDL_Point { x = at?.X ?? 0, y = at?.Y ?? 0 };
+        var usable = Display.UsableBoundsOf(at is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForPoint(&point));
+        if (left is not null && usable is { } room) (width, height) = (Math.Min(width, room.Width), Math.Min(height, room.Height));
+        (width, height) = (Math.Max(width, least.Width), Math.Max(height, least.Height));
+
+        var flags = Flags;
+        if (left?.Maximised == true) flags |= SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if (left?.FullScreen == true) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, Title);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        if (at is { } position)
+        {
+            SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, position.X);
+            SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, position.Y);
+        }
+
+        _window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
         if (_window is null) throw SdlError.Because("The window cannot be opened");
         SDL_SetWindowMinimumSize(_window, least.Width, least.Height);
+        _restored = (at?.X ?? 0, at?.Y ?? 0, width, height);
+    }
+
+    /// <summary>How the window is now, to open as it is next time.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(_window);
+            NoteRestoredPlace();
+            var display = Display.BoundsOf(SDL_GetDisplayForWindow(_window));
+            var position = Display.PlacesWindows ? null : ((int, int)?)(_restored.X, _restored.Y);
+            return new WindowPlace(_restored.Width, _restored.Height, position, display,
+                flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED), flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        }
     }
 
     public (int Width, int Height) PixelSize
@@ -48,6 +97,26 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>
+    /// Minimised, or out of sight in a way that the desktop tells: hidden, or occluded, as a Wayland desktop says of a
+    /// window that it has suspended; and on Wayland, a window whose frames the desktop has stopped showing.
+    /// </summary>
+    /// <returns>Null while the window is in sight; otherwise how the desktop told.</returns>
+    public string? OutOfSight
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(_window);
+            if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return "minimised";
+            if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN)) return "hidden";
+            if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) return "occluded";
+            return _sight?.IsStalled == true ? "no longer shown" : null;
+        }
+    }
+
+    /// <summary>Call every frame before <see cref="Present"/>: keeps asking a Wayland desktop whether it shows the window.</summary>
+    public void Look() => _sight?.Update();
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
@@ -69,6 +138,11 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(_window);
+        if (Display.PlacesWindows) _sight = WaylandSurface.Watch.Of(_window);
+
+        // SDL hands a Wayland desktop the launch's token itself, but leaves an X11 launcher waiting.
+        if (Display.Driver == "x11" && Environment.GetEnvironmentVariable("DESKTOP_STARTUP_ID") is var launch && RunningCopy.IsToken(launch))
+            X11Startup.Remove(_window, launch!);
 
         static byte Byte(float channel) => (byte)MathF.Round(channel * byte.MaxValue);
     }
@@ -79,8 +153,10 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     /// window's own events carry the request, since they are handled while the game is minimised, when its frames are not
     /// run.
     /// </summary>
-    public bool BringToFront()
+    /// <param name="token">The desktop's token of the launch that asks, which lets the window take the focus.</param>
+    public bool BringToFront(string? token)
     {
+        Volatile.Write(ref _tokenToUse, token);
         Post(RaiseCode);
         if (!_raised.Wait(LoopPatience)) return false;
         var started = Stopwatch.GetTimestamp();
@@ -95,7 +171,12 @@ internal sealed unsafe partial class Window : IShell, IDisposable
     {
         if (IsMinimised) SDL_RestoreWindow(_window);
         if (OperatingSystem.IsWindows()) ForegroundWindow.PutOnTop(_window);
-        SDL_RaiseWindow(_window);
+
+        // A Wayland desktop gives the focus only with a token of a launch that the player made; on X11 the token only
+        // ends the launch, which opened no window of its own.
+        var token = Interlocked.Exchange(ref _tokenToUse, null);
+        if (token is null || !Display.PlacesWindows || !WaylandSurface.Activate(_window, token)) SDL_RaiseWindow(_window);
+        if (token is not null && Display.Driver == "x11") X11Startup.Remove(_window, token);
         _raised.Release();
     }
 
@@ -110,6 +191,20 @@ internal sealed unsafe partial class Window : IShell, IDisposable
         var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         request.user.code = code;
         SDL_PushEvent(&request);
+    }
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Keeps the size and place of a window that is neither maximised nor full screen, to open at again.</summary>
+    private void NoteRestoredPlace()
+    {
+        var flags = SDL_GetWindowFlags(_window);
+        if ((flags & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+                      | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0) return;
+        int x, y, width, height;
+        if (!SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height)) return;
+        _restored = (x, y, width, height);
     }
 
     /// <summary>A small message of the system's own, for when the game has no window to say it in.</summary>
@@ -141,6 +236,7 @@ internal sealed unsafe partial class Window : IShell, IDisposable
 
     public void Dispose()
     {
+        _sight?.Dispose();
         DropSurface();
         SDL_DestroyWindow(_window);
         _raised.Dispose();

@@ -37,7 +37,19 @@ public sealed class Painter : IDisposable
 
         box = box.Inflate(-stroke / 2);
         radius = Math.Clamp(radius - stroke / 2, 0, MathF.Max(0, MathF.Min(box.Width, box.Height) / 2));
-        Canvas.DrawRoundRect(ToSkia(box), radius, radius, Paint(color, stroke));
+        var paint = Paint(color, stroke);
+
+        // A square box on whole pixels has no edge to smooth, and fills quicker without.
+        if (IsUpright && radius == 0 && stroke == 0)
+        {
+            paint.IsAntialias = false;
+            Canvas.DrawRect(ToSkia(box), paint);
+            paint.IsAntialias = true;
+        }
+        else
+        {
+            Canvas.DrawRoundRect(ToSkia(box), radius, radius, paint);
+        }
     }
 
     /// <summary>Strokes part of the ring inside a box, clockwise from the top.</summary>
@@ -48,21 +60,14 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a sprite stretched over a box.</summary>
-    public void Draw(Sprite sprite, Rect box, Color tint)
+    /// <param name="cache">Keeps the sprite's pixels, for a sprite that is drawn alike from frame to frame.</param>
+    public void Draw(Sprite sprite, Rect box, Color tint, SpriteCache? cache = null)
     {
-        Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(box.Size / sprite.Size) * Matrix3x2.CreateTranslation(box.Min) * _toPixels));
-
-        // Overlapping shapes must fade as one piece, or each would show through the next.
-        var opacity = tint.A * _opacity;
-        var layered = opacity < 1 && sprite.Shapes.Count > 1;
-        if (layered) Canvas.SaveLayer(ToSkia(new Rect(Vector2.Zero, sprite.Size)), Paint(Color.White.Faded(tint.A)));
-        for (var i = 0; i < sprite.Shapes.Count; i++)
-        {
-            var shape = sprite.Shapes[i];
-            Canvas.DrawPath(shape.Area, Paint(shape.Color * (layered ? tint.Faded(1 / opacity) : tint)));
-        }
-
-        if (layered) Canvas.Restore();
+        var toPixels = Matrix3x2.CreateScale(box.Size / sprite.Size) * Matrix3x2.CreateTranslation(box.Min) * _toPixels;
+        if (cache is not null && toPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+            && cache.TryDraw(Canvas, this, sprite, toPixels, tint, _opacity, _grey)) return;
+        Canvas.SetMatrix(ToSkia(toPixels));
+        DrawShapes(Canvas, sprite, tint);
     }
 
     public void Draw(Picture picture, Rect box, Color tint)
@@ -77,6 +82,22 @@ public sealed class Painter : IDisposable
     }
 
     void IDisposable.Dispose() => _paint.Dispose();
+
+    /// <summary>Fills the sprite's shapes on a canvas whose matrix is set to the sprite's sheet.</summary>
+    internal void DrawShapes(SKCanvas canvas, Sprite sprite, Color tint)
+    {
+        // Overlapping shapes must fade as one piece, or each would show through the next.
+        var opacity = tint.A * _opacity;
+        var layered = opacity < 1 && sprite.Shapes.Count > 1;
+        if (layered) canvas.SaveLayer(ToSkia(new Rect(Vector2.Zero, sprite.Size)), Paint(Color.White.Faded(tint.A)));
+        for (var i = 0; i < sprite.Shapes.Count; i++)
+        {
+            var shape = sprite.Shapes[i];
+            canvas.DrawPath(shape.Area, Paint(shape.Color * (layered ? tint.Faded(1 / opacity) : tint)));
+        }
+
+        if (layered) canvas.Restore();
+    }
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

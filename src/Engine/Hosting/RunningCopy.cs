@@ -21,15 +21,16 @@ public enum FrontAnswer
 
 /// <summary>
 /// The copy that holds a data folder, as a second launch on that folder sees it: a local socket in the folder (on Windows,
-/// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front, and hears
-/// whether it came. Whoever connects can ask for that and for nothing else: the listener reads a few bytes, one caller
-/// at a time, each within a short time.
+/// a pipe of the user's own named after the folder), on which the second copy asks it to come to the front, handing on
+/// the token that the desktop gave its launch, if any, and hears whether it came. Whoever connects can ask for that and
+/// for nothing else: the listener reads one short line, one caller at a time, each within a short time.
 /// </summary>
 public sealed class RunningCopy : IDisposable
 {
     public const string SocketName = ".front";
 
-    private static readonly byte[] Request = "front\n"u8.ToArray();
+    /// <summary>The request, alone or followed by a space and a token: "front\n" or "front TOKEN\n".</summary>
+    private static readonly byte[] Request = "front"u8.ToArray();
     private static readonly byte[] RaisedAnswer = "raised\n"u8.ToArray();
     private static readonly byte[] FlashedAnswer = "flashed\n"u8.ToArray();
 
@@ -39,11 +40,17 @@ public sealed class RunningCopy : IDisposable
     /// <summary>More than the listener's two waits and the time that the window is given to come to the front.</summary>
     private const int CallerMilliseconds = 4000;
 
+    /// <summary>
+    /// The longest token that is handed on. The desktops' tokens are a few dozen characters; a longer one, or one with
+    /// a space or a control character in it, is left out, and the window is asked to the front without it.
+    /// </summary>
+    public const int LongestToken = 1024;
+
     private readonly Door _door;
-    private readonly Func<bool> _comeToFront;
+    private readonly Func<string?, bool> _comeToFront;
     private readonly CancellationTokenSource _closed = new();
 
-    private RunningCopy(Door door, Func<bool> comeToFront)
+    private RunningCopy(Door door, Func<string?, bool> comeToFront)
     {
         (_door, _comeToFront) = (door, comeToFront);
         new Thread(Serve) { IsBackground = true, Name = "Second launches" }.Start();
@@ -51,10 +58,11 @@ public sealed class RunningCopy : IDisposable
 
     /// <summary>Waits for second launches. Only the holder of the folder's claim may call it, since it replaces the socket.</summary>
     /// <param name="comeToFront">
-    /// Runs on a thread of the listener's own, for a second or two at most, and tells whether the window came to the front.
+    /// Runs on a thread of the listener's own, for a second or two at most, with the caller's token or null, and tells
+    /// whether the window came to the front.
     /// </param>
     /// <returns>Null where no socket can be made there: a path too long for one, or a system without them.</returns>
-    public static RunningCopy? Listen(DataDoor folder, Func<bool> comeToFront)
+    public static RunningCopy? Listen(DataDoor folder, Func<string?, bool> comeToFront)
     {
         try
         {
@@ -72,13 +80,14 @@ public sealed class RunningCopy : IDisposable
     /// Asks the copy that holds the folder to come to the front. On Windows it first lets that copy take the foreground,
     /// which only the program in front, such as this one just started, may allow.
     /// </summary>
-    public static FrontAnswer CallToFront(string folder)
+    /// <param name="token">The desktop's token for this launch, which lets the other copy's window take the focus.</param>
+    public static FrontAnswer CallToFront(string folder, string? token = null)
     {
         try
         {
             using var stream = OperatingSystem.IsWindows() ? PipeDoor.Knock(folder) : SocketDoor.Knock(folder);
             using var patience = new CancellationTokenSource(CallerMilliseconds);
-            stream.WriteAsync(Request, patience.Token).AsTask().GetAwaiter().GetResult();
+            stream.WriteAsync(RequestWith(token), patience.Token).AsTask().GetAwaiter().GetResult();
             var answer = ReadLine(stream, FlashedAnswer.Length, patience.Token);
             if (answer.AsSpan().SequenceEqual(RaisedAnswer)) return FrontAnswer.Raised;
             return answer.AsSpan().SequenceEqual(FlashedAnswer) ? FrontAnswer.Flashed : FrontAnswer.None;
@@ -97,18 +106,36 @@ public sealed class RunningCopy : IDisposable
         _door.Dispose();
     }
 
-    /// <returns>Null when the other side closes first.</returns>
-    private static byte[]? ReadExactly(Stream stream, int count, CancellationToken patience)
+    /// <summary>Whether a token can go over the socket: printable characters without spaces, and not too many.</summary>
+    public static bool IsToken(string? token) =>
+        !string.IsNullOrEmpty(token) && token.Length <= LongestToken && token.All(static letter => letter is > ' ' and <= '~');
+
+    private static byte[] RequestWith(string? token) =>
+        IsToken(token) ? [.. Request, (byte)' ', .. Encoding.ASCII.GetBytes(token!), (byte)'\n'] : [.. Request, (byte)'\n'];
+
+    /// <summary>The request's line up to its end, or null when the other side closes first or says more than one holds.</summary>
+    private static string? ReadRequest(Stream stream, CancellationToken patience)
     {
-        var bytes = new byte[count];
-        for (var read = 0; read < count;)
+        var line = new byte[Request.Length + 1 + LongestToken + 1];
+        for (var read = 0; read < line.Length;)
         {
-            var got = stream.ReadAsync(bytes.AsMemory(read), patience).AsTask().GetAwaiter().GetResult();
+            var got = stream.ReadAsync(line.AsMemory(read, 1), patience).AsTask().GetAwaiter().GetResult();
             if (got == 0) return null;
+            if (line[read] == '\n') return Encoding.ASCII.GetString(line, 0, read);
             read += got;
         }
 
-        return bytes;
+        return null;
+    }
+
+    /// <returns>Whether the line is a request; the token is null when it brings none.</returns>
+    private static bool IsRequest(string line, out string? token)
+    {
+        token = null;
+        if (line == "front") return true;
+        if (!line.StartsWith("front ", StringComparison.Ordinal) || !IsToken(line[6..])) return false;
+        token = line[6..];
+        return true;
     }
 
     /// <summary>The bytes up to the first line's end, with it; those read so far when the other side closes first.</summary>
@@ -148,11 +175,12 @@ public sealed class RunningCopy : IDisposable
 
     private void Hear(Stream caller)
     {
+        string? token;
         try
         {
             using (var patience = new CancellationTokenSource(ListenerMilliseconds))
-                if (ReadExactly(caller, Request.Length, patience.Token) is not { } request || !request.SequenceEqual(Request)) return;
-            var answer = _comeToFront() ? RaisedAnswer : FlashedAnswer;
+                if (ReadRequest(caller, patience.Token) is not { } line || !IsRequest(line, out token)) return;
+            var answer = _comeToFront(token) ? RaisedAnswer : FlashedAnswer;
             using (var patience = new CancellationTokenSource(ListenerMilliseconds))
                 caller.WriteAsync(answer, patience.Token).AsTask().GetAwaiter().GetResult();
         }

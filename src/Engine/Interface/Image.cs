@@ -34,6 +34,8 @@ public class Image : Graphic
 
     public float FillAmount { get; set => Set(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
+    private SpriteCache? _cache;
+
     internal override bool FillsRect => this is { Sprite: null, Radius: 0, Stroke: 0, FillMode: FillMode.None, Color.A: >= 1, Material: null };
 
     /// <summary>Gives the rectangle the sprite's natural size.</summary>
@@ -58,8 +60,14 @@ public class Image : Graphic
         {
             var fitted = Stretch ? size : Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
             painter.BeginClip(shown);
-            painter.Draw(Sprite, new Rect((size - fitted) / 2, fitted), Color);
+            painter.Draw(Sprite, new Rect((size - fitted) / 2, fitted), Color, _cache ??= new SpriteCache());
             painter.EndClip();
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        _cache?.Dispose();
+        _cache = null;
     }
 }

@@ -136,10 +136,19 @@ public static class Stage
         var clip = area;
         canvas.Save();
         canvas.ClipRect(Painter.ToSkia(clip));
+
+        // Under everything lies one colour, the window's or that of a plain box that covers the area, and setting the pixels
+        // to it is quicker than drawing the box.
+        var start = first + 1;
+        ReadOnlySpan<DisplayItem> batch = [];
         if (first < 0) canvas.Clear(Background.ToSkia());
-        foreach (ref readonly var item in items[Math.Max(0, first)..])
+        else if (items[first].Graphic is Image cover) canvas.Clear(cover.Color.ToSkia());
+        else start = first;
+        for (var i = start; i < items.Length; i += batch.Length)
         {
-            if (!item.Bounds.Overlaps(area)) continue;
+            ref readonly var item = ref items[i];
+            batch = items.Slice(i, TextBatch.Length(items[i..]));
+            if (!Overlaps(batch, area)) continue;
             if (item.Inherited.Clip.Intersect(area) is var next && next != clip)
             {
                 canvas.Restore();
@@ -147,10 +156,25 @@ public static class Stage
                 canvas.ClipRect(Painter.ToSkia(clip = next));
             }
 
-            Draw(canvas, item);
+            if (batch.Length == 1)
+            {
+                Draw(canvas, item);
+            }
+            else
+            {
+                Painter.Begin(canvas, item.ToPixels, item.Inherited.Alpha, material: null);
+                TextBatch.Draw(Painter, batch);
+            }
         }
 
         canvas.Restore();
+    }
+
+    private static bool Overlaps(ReadOnlySpan<DisplayItem> items, Rect area)
+    {
+        foreach (ref readonly var item in items)
+            if (item.Bounds.Overlaps(area)) return true;
+        return false;
     }
 
     private static void Draw(SKCanvas canvas, in DisplayItem item)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sudoku.Engine.Interface;
 
 public partial class Text
@@ -19,7 +21,33 @@ public partial class Text
         foreach (var run in _runs) painter.Draw(run.Blob, run.Color?.Faded(Color.A) ?? Color);
     }
 
-    protected override void OnDestroy() => Rearrange(true);
+    /// <summary>The texts that are drawn with this one, when it is the first of them.</summary>
+    internal TextBatch? Batch { get; set; }
+
+    /// <summary>Whether the text is all in its own colour, with no part of it marked in another.</summary>
+    internal bool IsInOneColour(Vector2 size)
+    {
+        foreach (ref readonly var glyph in Arranged(size).Glyphs.AsSpan())
+            if (glyph.Color is not null) return false;
+        return true;
+    }
+
+    /// <summary>The glyphs' arrangement in a box of that size: another object once they lie otherwise.</summary>
+    internal object LayoutIn(Vector2 size) => Arranged(size);
+
+    /// <summary>Adds the glyphs, as they lie in a box of that size, to a blob in a drawing space that is moved by the offset.</summary>
+    internal void AddGlyphs(SKTextBlobBuilder builder, Vector2 size, Vector2 offset)
+    {
+        var arrangement = Arranged(size);
+        GlyphRun.AddAll(builder, arrangement.Glyphs, arrangement.FontSize, offset);
+    }
+
+    protected override void OnDestroy()
+    {
+        Rearrange(true);
+        Batch?.Dispose();
+        Batch = null;
+    }
 
     private void Reshape(bool changed)
     {

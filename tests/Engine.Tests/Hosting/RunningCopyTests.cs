@@ -8,6 +8,7 @@ public sealed class RunningCopyTests : IDisposable
     private readonly string _root = Directory.CreateTempSubdirectory("sudoku-test-").FullName;
     private readonly DataDoor _door;
     private int _raised;
+    private readonly List<string?> _tokens = [];
     private bool _comesToFront = true;
 
     public RunningCopyTests() => _door = DataDoor.Open(_root);
@@ -54,6 +55,10 @@ public sealed class RunningCopyTests : IDisposable
     [InlineData("front", 1)]
     [InlineData("FRONT\n", 1)]
     [InlineData("x", 1 << 20)]
+    [InlineData("front \n", 1)]
+    [InlineData("front two words\n", 1)]
+    [InlineData("front\tTAB\n", 1)]
+    [InlineData("front a", 1 << 20)]
     public void APeerThatSaysAnythingElseRaisesNothingAndHoldsUpNoOneForLong(string words, int times)
     {
         using var listener = Listen();
@@ -64,6 +69,34 @@ public sealed class RunningCopyTests : IDisposable
         Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root));
 
         Assert.Equal(1, _raised);
+    }
+
+    [Theory]
+    [InlineData("0123abcd-TOKEN_TIME1234", "0123abcd-TOKEN_TIME1234")]
+    [InlineData(null, null)]
+    [InlineData("", null)]
+    [InlineData("two words", null)]
+    [InlineData("line\nbreak", null)]
+    [InlineData("caf\u00e9", null)]
+    public void TheLaunchersTokenIsHandedOnWhenItCanBeAndTheWindowIsCalledAllTheSame(string? token, string? handedOn)
+    {
+        using var listener = Listen();
+
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root, token));
+
+        Assert.Equal([handedOn], _tokens);
+    }
+
+    [Fact]
+    public void ATokenIsBoundedInLength()
+    {
+        using var listener = Listen();
+        var longest = new string('t', RunningCopy.LongestToken);
+
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root, longest));
+        Assert.Equal(FrontAnswer.Raised, RunningCopy.CallToFront(_root, longest + "t"));
+
+        Assert.Equal([longest, null], _tokens);
     }
 
     [Theory]
@@ -89,6 +122,9 @@ public sealed class RunningCopyTests : IDisposable
     }
 
     private RunningCopy Listen() =>
-        RunningCopy.Listen(_door, () => Interlocked.Increment(ref _raised) > 0 && _comesToFront)
-        ?? throw new InvalidOperationException("No socket.");
+        RunningCopy.Listen(_door, token =>
+        {
+            lock (_tokens) _tokens.Add(token);
+            return Interlocked.Increment(ref _raised) > 0 && _comesToFront;
+        }) ?? throw new InvalidOperationException("No socket.");
 }

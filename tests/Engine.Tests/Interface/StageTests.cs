@@ -46,6 +46,37 @@ public sealed class StageTests : IDisposable
             canvas.Destroy();
         }, iter: 40, threads: 1);
 
+    /// <summary>
+    /// Texts in a row are drawn as one, and a still sprite from the pixels kept of it: after any change the screen is as
+    /// a scene built afresh in that state paints it, with each text drawn alone and the sprite shape by shape.
+    /// </summary>
+    [Fact]
+    public void TextsDrawnTogetherAndKeptSpritesShowEveryChange() =>
+        Gen.Select(Gen.Int[0, 4], Gen.Int[0, 8], Gen.Float[0, 1]).Array[1, 8].Sample(changes =>
+        {
+            var look = new Look(["1", "2", "3", "4"], [Color.White, Color.White, Color.White, Color.White], default, Color.White, 1);
+            var live = Notes(look, apart: false);
+            foreach (var (change, index, amount) in changes)
+            {
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    _app.Host.Step();
+                    _app.Host.Paint();
+                }
+
+                look = look.Changed(change, index % 4, amount);
+                Show(live, look);
+            }
+
+            _app.Host.Step();
+            var shown = _app.Host.Snapshot();
+            live.Destroy();
+            var fresh = Notes(look, apart: true);
+            _app.Host.Step();
+            AssertSame(_app.Host.Snapshot(), shown);
+            fresh.Destroy();
+        }, iter: 40, threads: 1);
+
     [Fact]
     public void AColumnIsAsHighAsItsWrappedTextsAndARowSharesWhatIsLeft()
     {
@@ -88,10 +119,53 @@ public sealed class StageTests : IDisposable
         }
     }
 
+    /// <param name="apart">Puts a clear box between the texts, which keeps each of them to itself.</param>
+    private static SceneObject Notes(Look look, bool apart)
+    {
+        var canvas = TestApp.NewCanvas();
+        var notes = canvas.Child("notes", Place.At(100, 100, 600, 150));
+        for (var i = 0; i < look.Values.Length; i++)
+        {
+            notes.Child("note", Place.At(i * 150, 0, 150, 150)).Add(new Text { FontSize = 120 });
+            if (apart) notes.Child("apart", Place.At(i * 150, 0, 1, 1)).Add(new Image { Color = Color.Clear });
+        }
+
+        canvas.Child("icon", Place.At(300, 700, 400, 400)).Add(new Image
+        {
+            Sprite = new Sprite(40, 40, sketch => sketch.Circle(20, 20, 15, Color.White).Line(5, 35, 35, 5, new Color(0.2f, 0.4f, 0.9f), 4)),
+        });
+        Show(canvas, look);
+        return canvas;
+    }
+
+    private static void Show(SceneObject canvas, Look look)
+    {
+        var notes = canvas.Children.Single(child => child.Name == "notes");
+        notes.Transform.AnchoredPosition = new Vector2(100, -100) + look.Offset;
+        var texts = notes.Children.Where(child => child.Name == "note").Select(child => child.Require<Text>()).ToArray();
+        for (var i = 0; i < texts.Length; i++) (texts[i].Value, texts[i].Color) = (look.Values[i], look.Colors[i]);
+        var icon = canvas.Children.Single(child => child.Name == "icon");
+        icon.Require<Image>().Color = look.Tint;
+        icon.Transform.LocalScale = new Vector3(look.Scale);
+        icon.Transform.AnchoredPosition = new Vector2(300, -700) + look.Offset;
+    }
+
     private static void AssertSame(Picture expected, Picture actual)
     {
         for (var y = 0; y < expected.Height; y++)
             for (var x = 0; x < expected.Width; x++)
                 if (expected[x, y] != actual[x, y]) Assert.Fail($"Stale at {x}, {y}");
+    }
+
+    private sealed record Look(string[] Values, Color[] Colors, Vector2 Offset, Color Tint, float Scale)
+    {
+        public Look Changed(int change, int index, float amount) => change switch
+        {
+            0 => this with { Values = Values.Select((value, i) => i == index ? $"{(int)(amount * 10)}" : value).ToArray() },
+            1 => this with { Colors = Colors.Select((color, i) => i == index ? new Color(1, amount, 0) : color).ToArray() },
+            2 => this with { Offset = new Vector2(amount * 37, amount * 11) },
+            3 => this with { Tint = new Color(1, amount, 1 - amount) },
+            _ => this with { Scale = 0.5f + amount },
+        };
     }
 }

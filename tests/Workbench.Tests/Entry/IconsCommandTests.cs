@@ -54,6 +54,9 @@ public sealed partial class IconsCommandTests : IDisposable
         Assert.Equal(("Application", "Sudoku", "Game;LogicGame;"), (keys["Type"], keys["Name"], keys["Categories"]));
         Assert.Equal([IconsCommand.Name, IconsCommand.Name, IconsCommand.Name], [keys["Icon"], keys["StartupWMClass"], keys["Exec"]]);
         Assert.NotEmpty(keys["Comment"]);
+
+        // The launcher hands the game a token, which lets its window, or that of a copy already open, take the focus.
+        Assert.Equal("true", keys["StartupNotify"]);
     }
 
     string Made(int? size) => Path.Combine(_folder.FullName, IconsCommand.PathOf(size));

@@ -56,7 +56,8 @@ public sealed class KeyFocusTests
             var was = sound.IsOn;
             Press(settings, Key.Space);
             Press(settings, Key.Down);
-            Assert.Equal((!was, "shakeToggle"), (sound.IsOn, KeyFocus.Focused?.Name));
+            // The desktop hides the Vibration switch below it.
+            Assert.Equal((!was, "calculateTimerToggle"), (sound.IsOn, KeyFocus.Focused?.Name));
         }
 
         using (var themes = Open("board-themes"))

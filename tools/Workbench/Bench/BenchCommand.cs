@@ -41,6 +41,7 @@ public static class BenchCommand
                 var run = new BenchRun(session, Math.Max(1, line.GetValue(samples)), line.GetValue(pictures));
                 if (line.GetValue(games) is > 0 and var count) run.Games(count);
                 else run.RunAll();
+                foreach (var heading in BenchBuild.Header()) output.WriteLine(heading);
                 output.WriteLine($"At {settings.Size.Width}x{settings.Size.Height}:");
                 output.WriteLine();
                 if (run.Measures is not []) BenchTable.Print(run.Measures, output);

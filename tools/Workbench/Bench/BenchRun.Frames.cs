@@ -9,7 +9,7 @@ public sealed partial class BenchRun
 
     private void Frames()
     {
-        var (notes, notesPainting) = (Add("a whole frame, full of notes", "4 ms at p99"), Add("… of which painting", ""));
+        var (notes, notesPainting) = (Add("a whole frame, full of notes", "3 ms at p99"), Add("… of which painting", ""));
         Host.StartGame(LevelType.Expert);
         foreach (var cell in Host.Board.GetAllBlankBlocks()) Array.Fill(cell._blockData.HintNums, true);
         Host.Board.UpdateAllBlocksUI();

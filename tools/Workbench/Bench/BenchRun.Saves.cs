@@ -28,21 +28,28 @@ public sealed partial class BenchRun
                 Add($"a save's cost to the frame that asks for it, {size}", days == TargetDays ? "a tap's p99" : ""));
             if (days == TargetDays) held = asked;
             var (frameBytes, allBytes, collections, fullCollections, paused) = (0L, 0L, 0, 0, TimeSpan.Zero);
+            var (inFrame, fullInFrame) = (0, 0);
             for (var i = 0; i < WarmUp + samples; i++)
             {
                 var keep = i >= WarmUp;
                 Move(i);
                 var (before, beforeAll) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
-                var (young, full, pause) = (GC.CollectionCount(0) + GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+                var (young, full, pause) = (GC.CollectionCount(0) - GC.CollectionCount(2), GC.CollectionCount(2), GC.GetTotalPauseDuration());
                 whole.Time(() =>
                 {
                     asked.Time(Client.Ins.SaveData, keep);
-                    frameBytes += keep ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+                    if (keep)
+                    {
+                        frameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                        inFrame += GC.CollectionCount(0) - GC.CollectionCount(2) - young;
+                        fullInFrame += GC.CollectionCount(2) - full;
+                    }
+
                     Client.Ins.WaitForDisk();
                 }, keep);
                 if (!keep) continue;
                 allBytes += GC.GetTotalAllocatedBytes(precise: true) - beforeAll;
-                collections += GC.CollectionCount(0) + GC.CollectionCount(1) - young;
+                collections += GC.CollectionCount(0) - GC.CollectionCount(2) - young;
                 fullCollections += GC.CollectionCount(2) - full;
                 paused += GC.GetTotalPauseDuration() - pause;
             }
@@ -62,7 +69,8 @@ public sealed partial class BenchRun
             Notes.Add(string.Create(CultureInfo.InvariantCulture,
                 $"The save of {size}: {kilobytes:0} KB, {whole.Percentile(0.5) / kilobytes * 100:0.00} ms per 100 KB from asking to the disk; "
                 + $"each allocates {frameBytes / samples / 1024.0:0} KB in the frame and {allBytes / samples / 1024.0 / 1024:0.0} MB in all, "
-                + $"and {samples} of them met {collections} young and {fullCollections} full collections, which held up every thread for {paused.TotalMilliseconds / samples:0.00} ms a save."));
+                + $"and {samples} of them met {collections} young and {fullCollections} full collections, which held up every thread for {paused.TotalMilliseconds / samples:0.00} ms a save; "
+                + $"{inFrame} young and {fullInFrame} full ones fell within the frame that asked for a save."));
         }
 
         if (held is not null && Measures.Find(measure => measure.What == TapOnANumber) is { } tap)

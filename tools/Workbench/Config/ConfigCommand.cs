@@ -26,11 +26,9 @@ public static class ConfigCommand
             return 1;
         }
 
-        var (key, iv) = JsonSerializer.Deserialize<CipherKey>(
-            File.ReadAllText(Path.Combine(assets, "resources", "DESKey.json")), JsonSerializerOptions.Web);
+        using var cipher = JsonDocument.Parse(File.ReadAllText(Path.Combine(assets, "resources", "DESKey.json")));
+        var (key, iv) = (cipher.RootElement.GetProperty("key").GetString()!, cipher.RootElement.GetProperty("iv").GetString()!);
         File.WriteAllText(Path.Combine(assets, "resources", "ClientConfig.txt"), DESUtil.Encrypt(plain, key, iv) + "\n");
         return 0;
     }
-
-    readonly record struct CipherKey(string Key, string IV);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Sudoku.Game;
 
 namespace Sudoku.Workbench.Gallery;
@@ -8,15 +9,20 @@ namespace Sudoku.Workbench.Gallery;
 public sealed record GalleryScene(string Name, Action<Session> Arrange)
 {
     /// <summary>The scenes of every <see cref="ISceneGroup"/>.</summary>
-    public static IReadOnlyList<GalleryScene> All => field ??=
-    [
-        .. typeof(ISceneGroup).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISceneGroup)))
-            .Select(Activator.CreateInstance)
-            .Cast<ISceneGroup>()
-            .SelectMany(group => group.Scenes)
-            .OrderBy(scene => scene.Name, StringComparer.Ordinal),
-    ];
+    public static IReadOnlyList<GalleryScene> All
+    {
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The workbench's own assembly is kept whole.")]
+        [UnconditionalSuppressMessage("Trimming", "IL2111", Justification = "The workbench's own assembly is kept whole.")]
+        get => field ??=
+        [
+            .. typeof(ISceneGroup).Assembly.GetTypes()
+                .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISceneGroup)))
+                .Select(Activator.CreateInstance)
+                .Cast<ISceneGroup>()
+                .SelectMany(group => group.Scenes)
+                .OrderBy(scene => scene.Name, StringComparer.Ordinal),
+        ];
+    }
 
     /// <summary>Whether the game is started with the developer console.</summary>
     public bool Console { get; init; }

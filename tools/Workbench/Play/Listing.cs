@@ -1,5 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Sudoku.Workbench.Play;
 
@@ -9,8 +11,11 @@ namespace Sudoku.Workbench.Play;
 /// </summary>
 public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing.Label[] Texts, string? Focus, bool Ring)
 {
-    private static readonly JsonSerializerOptions Json =
-        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonTypeInfo<Listing> Json = (JsonTypeInfo<Listing>)new JsonSerializerOptions(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = ListingJson.Default,
+    }.GetTypeInfo(typeof(Listing));
 
     public static Listing Of(Session session) => new(
         [.. session.Screens],
@@ -29,3 +34,7 @@ public sealed record Listing(string[] Screens, Listing.Target[] Targets, Listing
 
     public readonly record struct Label(string Name, string Text);
 }
+
+/// <summary>The listing's JSON, written without reflection, as the workbench is compiled ahead of time too.</summary>
+[JsonSerializable(typeof(Listing))]
+internal sealed partial class ListingJson : JsonSerializerContext;

@@ -29,6 +29,7 @@ internal sealed class SaveWriter(SaveFile file, bool inBackground, Action<SaveOu
 
     /// <summary>Kept from save to save, so that the room for a long text is made once.</summary>
     private readonly JsonWriter _text = new();
+    private readonly YoungGarbage _young = new();
     private SaveJob? _waiting;
     private bool _isWriting;
     private bool _isStopping;
@@ -88,6 +89,7 @@ internal sealed class SaveWriter(SaveFile file, bool inBackground, Action<SaveOu
         while (Next() is { } job)
         {
             var outcome = Run(job);
+            _young.AfterSave();
             lock (_gate)
             {
                 _done.Enqueue(outcome);
@@ -139,5 +141,33 @@ internal sealed class SaveWriter(SaveFile file, bool inBackground, Action<SaveOu
 
             report(outcome);
         }
+    }
+}
+
+/// <summary>
+/// Collects the young generation after a save when half of its budget or more may be taken, on the thread that wrote
+/// it and before the next save can be asked for: so the frame that asks for the next one starts with room for what it
+/// takes, and does not meet a collection of what this one left.
+/// </summary>
+internal sealed class YoungGarbage
+{
+    /// <summary>The young generation's budget, as the program's runtime settings give it; none when they give none.</summary>
+    private static readonly long Budget = AppContext.GetData("System.GC.Gen0Size") is { } size && long.TryParse(size.ToString(), out var bytes) ? bytes : 0;
+
+    private long _since;
+    private long _checked;
+    private int _collections;
+
+    public void AfterSave()
+    {
+        if (Budget <= 0) return;
+
+        // A collection since the last look may have come at any moment since then: all allocated since counts.
+        var (allocated, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        if (collections != _collections) (_since, _collections) = (_checked, collections);
+        _checked = allocated;
+        if (allocated - _since < Budget / 2) return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        (_since, _checked, _collections) = (GC.GetTotalAllocatedBytes(), GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
     }
 }

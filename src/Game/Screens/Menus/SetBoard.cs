@@ -53,6 +53,9 @@ public sealed class SetBoard : BannerlessScreen
     {
         btnReturn.Clicked += OnReturnClick;
 
+        // Where nothing can vibrate the switch would do nothing; what it holds stays as it was.
+        shakeToggle.Owner.Active = Client.Ins.Native.CanVibrate;
+
         // Before anything listens: merely opening the screen is no change to report, or to vibrate for.
         ShowSettings();
         foreach (var (toggle, id, _, write) in Settings)

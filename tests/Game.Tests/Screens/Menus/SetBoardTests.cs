@@ -74,8 +74,27 @@ public sealed class SetBoardTests
         Assert.Equal(0, AudioManager.Ins.SfxPlayer.Vol);
     }
 
-    private static void Open(TestGame game)
+    [Fact]
+    public void WhereNothingCanVibrateTheSwitchIsHiddenAndWhatItHoldsStays()
     {
+        using var game = new TestGame();
+        Client.Ins.Player.IsShake = false;
+        PlayerPrefsAES.SetBool(Defines.SettingVibration, false);
+        game.Restart();
+
+        Open(game, canVibrate: false);
+
+        Assert.DoesNotContain(game.Host.Targets, target => target.Name == "shakeToggle");
+        Assert.Contains(game.Host.Targets, target => target.Name == "calculateTimerToggle");
+        game.Restart();
+        Assert.False(game.Saved["ModPlayer"].AsObject()["IsShake"].AsBool());
+        Assert.False(PlayerPrefsAES.GetBool(Defines.SettingVibration, true));
+    }
+
+    /// <param name="canVibrate">Whether the device side answers as a phone's, or as the desktop's, which cannot vibrate.</param>
+    private static void Open(TestGame game, bool canVibrate = true)
+    {
+        if (canVibrate) game.Device.On("getDeviceInfo", _ => """{"vibrator": true}""");
         game.Host.Tap("setBtn");
         game.Host.Tap("btnSet");
     }

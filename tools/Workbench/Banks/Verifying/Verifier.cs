@@ -7,14 +7,22 @@ namespace Sudoku.Workbench.Banks.Verifying;
 public static class Verifier
 {
     /// <summary>One line for each fault; none when all is well.</summary>
-    public static IReadOnlyList<string> Check(IReadOnlyList<ShelvedPuzzle> puzzles) =>
-    [
-        .. from shelved in puzzles.AsParallel().AsOrdered()
-           from fault in Faults(shelved.Puzzle, Recipe.For(shelved.Bank, shelved.Index))
-           select $"{shelved.Place} {fault}",
-        .. Repeats(puzzles, puzzle => puzzle.answer, "has the solution grid of"),
-        .. Repeats(puzzles, Fingerprint.Of, "is a relabelled or shuffled copy of"),
-    ];
+    public static IReadOnlyList<string> Check(IReadOnlyList<ShelvedPuzzle> puzzles)
+    {
+        // Each puzzle is checked on its own, in parallel, and its faults are listed in the puzzles' order.
+        var faults = new string[puzzles.Count][];
+        Parallel.For(0, puzzles.Count, i =>
+        {
+            var shelved = puzzles[i];
+            faults[i] = [.. Faults(shelved.Puzzle, Recipe.For(shelved.Bank, shelved.Index)).Select(fault => $"{shelved.Place} {fault}")];
+        });
+        return
+        [
+            .. faults.SelectMany(found => found),
+            .. Repeats(puzzles, puzzle => puzzle.answer, "has the solution grid of"),
+            .. Repeats(puzzles, Fingerprint.Of, "is a relabelled or shuffled copy of"),
+        ];
+    }
 
     static IEnumerable<string> Faults(SimpleLv puzzle, Recipe recipe)
     {

@@ -25,6 +25,9 @@ public sealed partial class NativeModule
 
     public JObject GetDeviceInfo() => JObject.OptParse(CallForText("getDeviceInfo"));
 
+    /// <summary>Whether the device can vibrate: unless its description says that it cannot, as a desktop's does.</summary>
+    public bool CanVibrate => GetDeviceInfo()["vibrator"].GetBool() ?? true;
+
     /// <summary>Answers at once: there is no permission to ask the device side for.</summary>
     public void RequestTracking(Action<JObject>? cb) => cb?.Invoke(new JObject { ["Status"] = 1 });
 
