@@ -5,9 +5,10 @@ namespace Sudoku.Engine.Storage;
 public sealed partial class DataDoor
 {
     /// <summary>
-    /// The same rules in the calls that every system has, for Windows: no step may be a reparse point (a link or a
-    /// junction), the kind of what has a name is looked at before and after it is opened, and the folder's rights are
-    /// those that the user's own folders give, which Windows keeps to the user.
+    /// The same rules in the calls that every system has: no step may be a link, and the kind of what has a name is
+    /// looked at before and after it is opened. On Windows every folder on the way is held while a name in it is used,
+    /// what is opened is judged by its handle (no reparse point, a final path inside the folder's), and the folders
+    /// have an access list of their own that lets in the user and the system alone.
     /// </summary>
     private sealed class ManagedFloor : Floor
     {
@@ -18,7 +19,11 @@ public sealed partial class DataDoor
         {
             var made = Directory.CreateDirectory(folder);
             Root = Path.TrimEndingDirectorySeparator(made.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? made.FullName);
+            if (OperatingSystem.IsWindows()) _final = Windows.FinalOf(Root);
         }
+
+        // The folder's final path on Windows, against which every handle's is checked.
+        private readonly string _final = "";
 
         public override string Root { get; }
 
@@ -67,7 +72,11 @@ public sealed partial class DataDoor
         public override void MakeFolder(string[] steps)
         {
             var path = FileOf(steps);
-            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
+            if (OperatingSystem.IsWindows())
+            {
+                using (Windows.Hold(Root, _final, steps[..^1])) Directory.CreateDirectory(path);
+                Windows.MakeOwnerOnly(path, _final);
+            }
             else Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
@@ -75,7 +84,10 @@ public sealed partial class DataDoor
         {
             var (source, target) = (FileOf(from), FileOf(to));
             if (Look(to).Kind is Kind.Folder) throw new OddException(Kind.Folder);
-            if (Look(from).Kind is Kind.Folder) Directory.Move(source, target);
+            using var held = HeldOnWindows(from[..^1]);
+            using var heldToo = HeldOnWindows(to[..^1]);
+            if (OperatingSystem.IsWindows()) Windows.Move(source, target, _final);
+            else if (Look(from).Kind is Kind.Folder) Directory.Move(source, target);
             else File.Move(source, target, overwrite: true);
         }
 
@@ -86,15 +98,26 @@ public sealed partial class DataDoor
             if (entry.Kind is Kind.Folder) throw new IOException($"{string.Join('/', steps)} is a folder");
 
             // A link to a folder is removed as a folder is, and what it leads to is left alone.
+            using var held = HeldOnWindows(steps[..^1]);
             var path = FileOf(steps);
-            if (Directory.Exists(path)) Directory.Delete(path);
+            if (OperatingSystem.IsWindows()) Windows.Remove(path, _final);
+            else if (Directory.Exists(path)) Directory.Delete(path);
             else File.Delete(path);
         }
 
-        public override void RemoveFolder(string[] steps) => Directory.Delete(FileOf(steps));
+        public override void RemoveFolder(string[] steps)
+        {
+            using var held = HeldOnWindows(steps[..^1]);
+            if (OperatingSystem.IsWindows()) Windows.Remove(FileOf(steps), _final);
+            else Directory.Delete(FileOf(steps));
+        }
 
-        public override List<string> List(string[] steps) =>
-            Look(steps).Kind is Kind.Folder ? [.. new DirectoryInfo(FileOf(steps)).EnumerateFileSystemInfos().Select(entry => entry.Name)] : [];
+        public override List<string> List(string[] steps)
+        {
+            if (Look(steps).Kind is not Kind.Folder) return [];
+            using var held = HeldOnWindows(steps);
+            return [.. new DirectoryInfo(FileOf(steps)).EnumerateFileSystemInfos().Select(entry => entry.Name)];
+        }
 
         // Windows keeps the names of a folder in its journal, and cannot open a folder for this.
         public override void SyncFolder(string[] steps)
@@ -110,7 +133,12 @@ public sealed partial class DataDoor
 
         public override List<(string[] Steps, Kind Kind)> Tighten()
         {
-            if (OperatingSystem.IsWindows()) return [];
+            if (OperatingSystem.IsWindows())
+            {
+                Windows.MakeOwnerOnly(Root, _final);
+                return [];
+            }
+
             var folder = new DirectoryInfo(Root);
             folder.UnixFileMode &= UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             return [];
@@ -140,6 +168,11 @@ public sealed partial class DataDoor
         private SafeFileHandle Opened(string[] steps, string path, FileStreamOptions options)
         {
             if (Look(steps).Kind is not (Kind.File or Kind.Missing) and var before) throw new OddException(before);
+            if (OperatingSystem.IsWindows())
+            {
+                using (Windows.Hold(Root, _final, steps[..^1])) return Windows.OpenFile(path, _final, options.Mode, options.Access, options.Share);
+            }
+
             var handle = File.OpenHandle(path, options.Mode, options.Access, options.Share, options.Options);
             if (!OperatingSystem.IsWindows() && options.Mode is not FileMode.Open) File.SetUnixFileMode(handle, File.GetUnixFileMode(handle) & (UnixFileMode)0x1C0);
             if (Look(steps).Kind is not Kind.File and var after)
@@ -150,6 +183,8 @@ public sealed partial class DataDoor
 
             return handle;
         }
+
+        private IDisposable? HeldOnWindows(string[] steps) => OperatingSystem.IsWindows() ? Windows.Hold(Root, _final, steps) : null;
 
         private string FileOf(string[] steps) => Path.Combine([Root, .. steps]);
     }

@@ -68,14 +68,22 @@ internal sealed class LessonPage
         }
     }
 
-    /// <summary>Adds the nine keys. Their digits are images, so that a lesson can fade the pad in.</summary>
-    public Button[] AddKeys(Action<int> press) => [.. Enumerable.Range(1, Side).Select(number =>
+    /// <summary>
+    /// Adds the nine keys, which the keyboard's digits press too. Their digits are images, so that a lesson can fade the
+    /// pad in.
+    /// </summary>
+    public Button[] AddKeys(Action<int> press)
     {
-        var key = Pad.Control($"Number{number}", Place.Column(number - 1, Side, margin: 5), new Button(), Tone.Card, radius: 24, silent: true);
-        key.Owner.Icon(KeyDigit, Place.Fill(), new Sprite(104, 170, sketch => sketch.Letters($"{number}", 52, 85, 84, Color.White)));
-        key.Clicked += () => press(number);
-        return key;
-    })];
+        Button[] keys = [.. Enumerable.Range(1, Side).Select(number =>
+        {
+            var key = Pad.Control($"Number{number}", Place.Column(number - 1, Side, margin: 5), new Button(), Tone.Card, radius: 24, silent: true);
+            key.Owner.Icon(KeyDigit, Place.Fill(), new Sprite(104, 170, sketch => sketch.Letters($"{number}", 52, 85, 84, Color.White)));
+            key.Clicked += () => press(number);
+            return key;
+        })];
+        Pad.Add(new LessonKeys(keys));
+        return keys;
+    }
 
     /// <summary>Adds the pad of a lesson with one right digit.</summary>
     public void AddKeys(OneCellLesson lesson, int answer, Action solve) => AddKeys(number =>

@@ -20,6 +20,21 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData("Digit1 Digit2", 79, "UI/GuideBoardTwo")]
+    [InlineData("Pad9 Pad9 Digit1", 90, "UI/GuideBoardThree")]
+    public void TheKeyboardsDigitsPressTheLessonsKeysAsTapsWould(string keys, int score, string lesson)
+    {
+        using var game = new TestGame();
+        GuideTwo.Show();
+
+        foreach (var key in keys.Split(' ')) game.Host.Press(Enum.Parse<Key>(key));
+        game.Host.Wait(2);
+
+        Assert.Equal(score, game.Module.IQ);
+        Assert.Equal(["UI/MainBoard", lesson], game.Screens);
+    }
+
+    [Theory]
     [InlineData("Number1 Number2", 79, "UI/GuideBoardTwo")]
     [InlineData("Number9 Number9 Number1", 90, "UI/GuideBoardThree")]
     [InlineData("Number1 Number9", 89, "UI/GuideBoardThree")]
