@@ -19,7 +19,10 @@ saved() { jq --exit-status ".ModGame | $1" "$save" >/dev/null 2>&1; }
 shows() { [[ $(import -silent -window "$window" -crop "1x1+$(($1 * zoom))+$(($2 * zoom))" -depth 8 -format '%[hex:p{0,0}]' info:) == "$3"* ]]; }
 
 # click_when X Y RRGGBB: clicks a button once it has come to rest in its own colour.
-click_when() { within 20 shows "$@" && sleep 0.3 && click "$1" "$2"; }
+# The pointer is moved there first, so that the desktop has given it to the game's window before the button goes down.
+click_when() {
+  within 20 shows "$@" && xdotool mousemove --window "$window" $(($1 * zoom)) $(($2 * zoom)) && sleep 0.3 && click "$1" "$2"
+}
 
 is_on_board() { shows 20 930 F3F5FA && shows 20 848 FFFFFF; }
 
