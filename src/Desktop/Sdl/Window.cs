@@ -85,8 +85,11 @@ internal sealed unsafe partial class Window : IShell, IDisposable
             NoteRestoredPlace();
             var display = Display.BoundsOf(SDL_GetDisplayForWindow(_window));
             var position = Display.PlacesWindows ? null : ((int, int)?)(_restored.X, _restored.Y);
-            return new WindowPlace(_restored.Width, _restored.Height, position, display,
-                flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED), flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+            var fullScreen = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+            // Full screen, a window no longer says that it is maximised under it.
+            var maximised = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) || fullScreen && _maximisedUnder;
+            return new WindowPlace(_restored.Width, _restored.Height, position, display, maximised, fullScreen);
         }
     }
 
