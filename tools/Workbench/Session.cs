@@ -40,6 +40,26 @@ public sealed class Session : IDisposable
     /// <summary>The errors and exceptions that the game has logged, for the caller to report and clear.</summary>
     public List<LogEntry> Errors { get; } = [];
 
+    /// <summary>
+    /// Runs a command's work in a session of its own and gives the command's exit code: 1 where the work fails or the
+    /// game logs an error, which goes to <paramref name="errors"/>.
+    /// </summary>
+    public static int Run(SessionSettings settings, TextWriter errors, Action<Session> work)
+    {
+        try
+        {
+            using var session = new Session(settings);
+            work(session);
+            foreach (var entry in session.Errors) errors.WriteLine(entry.Text);
+            return session.Errors is [] ? 0 : 1;
+        }
+        catch (Exception exception) when (exception is HostException or IOException or InvalidOperationException)
+        {
+            errors.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
     /// <summary>The layout paths of the open screens, from the bottom of the stack to its top.</summary>
     public IEnumerable<string> Screens =>
         Application.IsRunning ? ModMenu.Ins.Pages.SelectMany(page => page.Items).Select(item => $"UI/{item.Prefab.Name}") : [];

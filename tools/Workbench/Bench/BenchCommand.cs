@@ -33,11 +33,11 @@ public static class BenchCommand
         command.SetAction(line =>
         {
             var (output, errors) = (line.InvocationConfiguration.Output, line.InvocationConfiguration.Error);
-            try
+
+            // The saves are timed as the window makes them.
+            var settings = options.Read(line) with { Size = line.GetValue(options.Size) ?? Size, WritesInBackground = true };
+            return Session.Run(settings, errors, session =>
             {
-                // The saves are timed as the window makes them.
-                var settings = options.Read(line) with { Size = line.GetValue(options.Size) ?? Size, WritesInBackground = true };
-                using var session = new Session(settings);
                 var run = new BenchRun(session, Math.Max(1, line.GetValue(samples)), line.GetValue(pictures));
                 if (line.GetValue(games) is > 0 and var count) run.Games(count);
                 else run.RunAll();
@@ -47,14 +47,7 @@ public static class BenchCommand
                 if (run.Measures is not []) BenchTable.Print(run.Measures, output);
                 output.WriteLine();
                 foreach (var note in run.Notes) output.WriteLine(note);
-                foreach (var entry in session.Errors) errors.WriteLine(entry.Text);
-                return session.Errors is [] ? 0 : 1;
-            }
-            catch (Exception exception) when (exception is HostException or IOException or InvalidOperationException)
-            {
-                errors.WriteLine(exception.Message);
-                return 1;
-            }
+            });
         });
         return command;
     }

@@ -33,25 +33,17 @@ public static class SampleSaveCommand
                 return 1;
             }
 
-            try
+            return Session.Run(new SessionSettings { DataFolder = data }, errors, session =>
             {
-                using var session = new Session(new SessionSettings { DataFolder = data });
                 session.AnswerFirstStartQuestion();
                 var last = session.Host.Now.Date.AddDays(-1);
                 for (var day = 0; day < count; day++) PlayAndLeave(session, last.AddDays(-day));
                 Win(Client.Ins.Game, last.AddDays(-count), count);
                 Client.Ins.Save();
                 Client.Ins.WaitForDisk();
-                var bytes = new FileInfo(Path.Combine(Application.PersistentFolder, SaveFile.Name)).Length;
+                var bytes = Application.Door.LengthOf(Path.Combine(Application.PersistentFolder, SaveFile.Name));
                 output.WriteLine($"{count} unfinished and {count} won days: {bytes / 1024.0 / 1024:0.00} MB in {data}");
-                foreach (var entry in session.Errors) errors.WriteLine(entry.Text);
-                return session.Errors is [] ? 0 : 1;
-            }
-            catch (Exception exception) when (exception is HostException or IOException or InvalidOperationException)
-            {
-                errors.WriteLine(exception.Message);
-                return 1;
-            }
+            });
         });
         return command;
     }
